@@ -1,0 +1,44 @@
+namespace Marrowleaf.Platform;
+
+/// <summary>
+/// The device's services. Each is a small interface in <c>Devices/</c> with a property here, which the host fills before
+/// the game starts (<c>StandIns</c> in the desktop program).
+/// </summary>
+public static class Device
+{
+    public static IAudio Audio { get; set; } = null!;
+
+    public static ISystemInfo Info { get; set; } = null!;
+
+    public static ISurroundings Surroundings { private get; set; } = null!;
+
+    public static string Clipboard
+    {
+        get => Surroundings.Clipboard;
+        set => Surroundings.Clipboard = value;
+    }
+
+    /// <summary>Opens an http, https or mailto address in the user's own program. Any other text opens nothing.</summary>
+    public static void OpenLink(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
+        {
+            Surroundings.Open(address);
+        }
+    }
+
+    /// <summary>Opens a new mail in the user's mail program. With no recipient it opens nothing.</summary>
+    public static void ComposeMail(string recipient, string subject, string body)
+    {
+        if (recipient.Length == 0)
+        {
+            return;
+        }
+        var to = Uri.EscapeDataString(recipient).Replace("%40", "@");
+        var lines = body.ReplaceLineEndings("\r\n");
+        OpenLink($"mailto:{to}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(lines)}");
+    }
+
+    /// <inheritdoc cref="ISurroundings.Quit"/>
+    public static void Quit() => Surroundings.Quit();
+}

@@ -1,0 +1,13 @@
+namespace Marrowleaf.Platform;
+
+/// <summary>The world outside the game's window. The game reaches it through the methods of <see cref="Device"/>.</summary>
+public interface ISurroundings
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Hands an address to the user's own program for it, never through a shell.</summary>
+    void Open(Uri address);
+
+    /// <summary>Ends the program once the frame is over and saved.</summary>
+    void Quit();
+}

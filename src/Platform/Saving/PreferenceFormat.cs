@@ -1,0 +1,54 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Marrowleaf.Platform;
+
+/// <summary>The preferences file: a JSON object with the members "int", "float" and "string", each mapping keys to values.</summary>
+internal static class PreferenceFormat
+{
+    /// <summary>Throws when the text is not a whole preferences file.</summary>
+    public static Dictionary<string, object> Parse(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        var values = new Dictionary<string, object>();
+        ReadSection("int", value => value.GetInt32());
+        ReadSection("float", value => value.GetSingle());
+        ReadSection("string", value => value.GetString() ?? "");
+        return values;
+
+        void ReadSection(string name, Func<JsonElement, object> read)
+        {
+            foreach (var member in document.RootElement.GetProperty(name).EnumerateObject())
+            {
+                values[member.Name] = read(member.Value);
+            }
+        }
+    }
+
+    public static byte[] Write(IReadOnlyDictionary<string, object> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        var keys = values.Keys.Order(StringComparer.Ordinal).ToList();
+        json.WriteStartObject();
+        WriteSection<int>("int", json.WriteNumber);
+        WriteSection<float>("float", (key, value) => json.WriteNumber(key, float.IsFinite(value) ? value : 0));
+        WriteSection<string>("string", json.WriteString);
+        json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan.ToArray();
+
+        void WriteSection<T>(string name, Action<string, T> write)
+        {
+            json.WriteStartObject(name);
+            foreach (var key in keys)
+            {
+                if (values[key] is T value)
+                {
+                    write(key, value);
+                }
+            }
+            json.WriteEndObject();
+        }
+    }
+}
