@@ -10,6 +10,8 @@ internal static class Wave
     private const int FormatChunkSize = 16;
     private const int HeaderSizeAfterRiff = 36;
 
+    public static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);
+
     /// <param name="channels">Samples from -1 to 1, equally many in each channel.</param>
     public static byte[] Encode(params float[][] channels)
     {
