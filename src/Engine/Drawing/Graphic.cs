@@ -1,0 +1,19 @@
+namespace Marrowleaf.Engine;
+
+/// <summary>A component that draws in its object's rectangle, behind the object's children.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The alpha of <see cref="Color"/>. It does not reach the children; <see cref="Node.Alpha"/> does.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>What a player would see as broken about it now, or null.</summary>
+    public virtual string? Problem => null;
+
+    internal abstract void Draw(Renderer renderer, in DrawState state);
+}

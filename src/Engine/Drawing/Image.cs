@@ -1,0 +1,69 @@
+namespace Marrowleaf.Engine;
+
+/// <summary>A sprite, tinted by <see cref="Graphic.Color"/>. An object without a size takes the sprite's own.</summary>
+public sealed class Image : Graphic
+{
+    private readonly RasterSlot slot = new();
+
+    public Image(Sprite? sprite = null, Color? color = null)
+    {
+        Sprite = sprite;
+        Color = color ?? Color.White;
+    }
+
+    /// <summary>Null draws nothing.</summary>
+    public Sprite? Sprite { get; set; }
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>The fraction that shows, from the left edge, or from the bottom when <see cref="FillsUpward"/>.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public bool FillsUpward { get; set; }
+
+    public override string? Problem => Sprite is { IsMissing: true } ? $"missing sprite \"{Sprite.Name}\"" : null;
+
+    /// <summary>Shown in place of <see cref="Sprite"/> while a button is pressed or disabled.</summary>
+    internal Sprite? Override { get; set; }
+
+    /// <summary>Gives the object the sprite's own size.</summary>
+    public void SetNaturalSize() => Node.Size = Sprite?.Size ?? Node.Size;
+
+    internal override void Draw(Renderer renderer, in DrawState state)
+    {
+        if ((Override ?? Sprite) is not { } sprite || !(FillAmount > 0))
+        {
+            return;
+        }
+
+        var rect = state.Rect;
+        var ratio = rect.Size / sprite.Size;
+        var box = Fit switch
+        {
+            ImageFit.Contain => Rect.Around(rect.Center, sprite.Size * Math.Min(ratio.X, ratio.Y)),
+            ImageFit.Cover => Rect.Around(rect.Center, sprite.Size * Math.Max(ratio.X, ratio.Y)),
+            _ => rect,
+        };
+        if (FillAmount >= 1 && Fit != ImageFit.Cover)
+        {
+            renderer.DrawSprite(slot, sprite, box, Color, state);
+            return;
+        }
+
+        var fraction = Math.Min(1, FillAmount);
+        var shown = rect with { Size = rect.Size * (FillsUpward ? new Vector2(1, fraction) : new Vector2(fraction, 1)) };
+        var depth = renderer.Canvas.Save();
+        renderer.Canvas.SetMatrix(Renderer.ToSkia(state.Matrix));
+        renderer.Canvas.ClipRect(Renderer.ToSkia(shown));
+        renderer.DrawSprite(slot, sprite, box, Color, state);
+        renderer.Canvas.RestoreToCount(depth);
+    }
+
+    protected override void OnAttached()
+    {
+        if (Node.Size == Vector2.Zero && Node.AnchorMin == Node.AnchorMax)
+        {
+            SetNaturalSize();
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace Marrowleaf.Engine;
+
+/// <summary>
+/// Chooses the pixels for one graphic. At rest it gets a raster of exactly its size, which is sharp and quick to copy.
+/// While it grows or shrinks it scales one raster instead of making a new one in every frame.
+/// </summary>
+internal sealed class RasterSlot
+{
+    private const int FramesToSettle = 3;
+
+    /// <summary>How far a raster is enlarged before a larger one is made.</summary>
+    private const float MostEnlargement = 1.3f;
+
+    private Raster? raster;
+    private Vector2 rasterUnits;
+    private Vector2 lastSize;
+    private Vector2 lastPixelSize;
+    private Vector2 lastCorner;
+    private long lastFrame = long.MinValue;
+    private int steadyFrames;
+    private int resizedFrames;
+
+    /// <summary>The raster is the size shown.</summary>
+    public bool IsExact { get; private set; }
+
+    /// <summary>The raster was made for this one draw, and the caller releases it.</summary>
+    public bool IsThrowaway { get; private set; }
+
+    /// <summary>The graphic moves by less than a pixel a frame, which would jerk if it were snapped to pixels.</summary>
+    public bool IsCreeping { get; private set; }
+
+    public Raster Choose(Renderer renderer, Sprite sprite, Vector2 size, Vector2 pixelSize, Vector2 corner)
+    {
+        Observe(renderer, size, pixelSize, corner);
+        var restingPixels = size * renderer.PixelsPerUnit;
+        IsThrowaway = sprite.IsStretchable && resizedFrames > 1;
+        IsExact = IsThrowaway || steadyFrames >= FramesToSettle;
+        if (IsThrowaway)
+        {
+            return RasterCache.Uncached(sprite, size, pixelSize);
+        }
+
+        if (IsExact)
+        {
+            raster = renderer.Cache.Get(sprite, size, pixelSize);
+        }
+        else if (!CanReuse(sprite, size, pixelSize))
+        {
+            var enlargement = Math.Max(pixelSize.X / restingPixels.X, pixelSize.Y / restingPixels.Y);
+            raster = renderer.Cache.Get(sprite, size, restingPixels * Math.Max(1, MathF.Ceiling(enlargement / MostEnlargement)));
+        }
+
+        rasterUnits = size;
+        IsExact |= Vector2.Distance(raster!.PixelSize, pixelSize) < 0.75f;
+        return raster;
+    }
+
+    private bool CanReuse(Sprite sprite, Vector2 size, Vector2 pixelSize) =>
+        raster is { Image: not null }
+        && raster.Sprite == sprite
+        && (!sprite.IsStretchable || rasterUnits == size)
+        && Vector2.LessThanOrEqualAll(pixelSize, raster.PixelSize * MostEnlargement);
+
+    private void Observe(Renderer renderer, Vector2 size, Vector2 pixelSize, Vector2 corner)
+    {
+        if (lastFrame == renderer.Frame - 1)
+        {
+            steadyFrames = Vector2.Distance(pixelSize, lastPixelSize) < 0.001f ? steadyFrames + 1 : 0;
+            resizedFrames = size == lastSize ? 0 : resizedFrames + 1;
+            IsCreeping = Vector2.Distance(corner, lastCorner) is > 0.001f and < 1;
+        }
+        else if (lastFrame != renderer.Frame)
+        {
+            // Something that has just appeared may be popping in; a frame drawn on its own is a still picture.
+            steadyFrames = renderer.FollowsLastFrame ? 0 : FramesToSettle;
+            resizedFrames = 0;
+            IsCreeping = false;
+        }
+
+        (lastFrame, lastSize, lastPixelSize, lastCorner) = (renderer.Frame, size, pixelSize, corner);
+    }
+}

@@ -1,0 +1,202 @@
+using SkiaSharp;
+
+namespace Marrowleaf.Engine;
+
+/// <summary>Draws a tree of objects back to front. A frame at rest is image copies and allocates nothing.</summary>
+public sealed class Renderer
+{
+    private const long LeastCacheBytes = 24 << 20;
+    private const int CacheSizeInScreens = 10;
+    private const float Invisible = 0.002f;
+    private const float PressedScale = 0.95f;
+
+    private static readonly Color PressedShade = new(0.88f, 0.88f, 0.88f);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly TintFilters filters = new();
+    private readonly SKRoundRect roundMask = new();
+    private int cullingMask = ~0;
+
+    internal Renderer()
+    {
+    }
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    internal RasterCache Cache { get; } = new();
+
+    internal float PixelsPerUnit { get; private set; } = 1;
+
+    internal long Frame { get; private set; }
+
+    internal bool FollowsLastFrame { get; private set; }
+
+    /// <summary>Draws an object that is not on the stage, at one pixel to a unit. No hook runs, but layouts do.</summary>
+    public static SKImage Snapshot(Node node)
+    {
+        foreach (var layout in node.Descendants().Prepend(node).Select(inner => inner.Get<Layout>()))
+        {
+            layout?.Apply();
+        }
+
+        var bounds = node.WorldBounds;
+        using var surface = SKSurface.Create(new SKImageInfo((int)bounds.Size.X, (int)bounds.Size.Y));
+        surface.Canvas.Clear();
+        var renderer = new Renderer { Canvas = surface.Canvas };
+        var toSurface = new Matrix3x2(1, 0, 0, -1, -bounds.Min.X, bounds.Max.Y);
+        renderer.DrawTree(node, new DrawState(toSurface, default, new Rect(default, bounds.Size), Color.White, false, 0));
+        renderer.Cache.Trim(0, frame: -1);
+        return surface.Snapshot();
+    }
+
+    internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    internal static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    internal void Draw(Stage stage, SKCanvas canvas)
+    {
+        var viewport = stage.Viewport;
+        FollowsLastFrame = stage.Frame == Frame + 1;
+        (Canvas, Frame, PixelsPerUnit, cullingMask) = (canvas, stage.Frame, viewport.PixelsPerUnit, stage.CullingMask);
+
+        canvas.Clear(stage.Backdrop);
+        var depth = canvas.Save();
+        canvas.ClipRect(ToSkia(viewport.Pixels));
+        DrawTree(stage.Root, new DrawState(viewport.WorldToSurface, default, viewport.Pixels, Color.White, false, 0));
+        canvas.RestoreToCount(depth);
+
+        var screenBytes = (long)(viewport.Pixels.Size.X * viewport.Pixels.Size.Y) * 4;
+        Cache.Trim(Math.Max(LeastCacheBytes, screenBytes * CacheSizeInScreens), Frame);
+    }
+
+    /// <summary>Draws a sprite into a box given in the object's own coordinates.</summary>
+    internal void DrawSprite(RasterSlot slot, Sprite sprite, Rect box, Color color, in DrawState state)
+    {
+        color *= state.Tint;
+        var m = state.Matrix;
+        var bounds = box.Transformed(m);
+        if (color.A < Invisible || box.Size.X <= 0 || box.Size.Y <= 0 || !bounds.Overlaps(state.Clip))
+        {
+            return;
+        }
+
+        if (sprite == Sprite.Solid)
+        {
+            Canvas.SetMatrix(ToSkia(m));
+            (paint.Color, paint.ColorFilter) = (color, null);
+            Canvas.DrawRect(ToSkia(box), paint);
+            return;
+        }
+
+        var pixelSize = box.Size * new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+        if (pixelSize.X < 0.5f || pixelSize.Y < 0.5f)
+        {
+            return;
+        }
+
+        var raster = slot.Choose(this, sprite, box.Size, pixelSize, bounds.Min);
+        if (slot is { IsExact: true, IsCreeping: false } && m is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
+        {
+            var corner = Vector2.Round(bounds.Center - raster.PixelSize / 2);
+            DrawRaster(raster, Matrix3x2.CreateTranslation(corner), SKSamplingOptions.Default, color, state.Greyed);
+        }
+        else
+        {
+            DrawRaster(raster, box, m, color, state.Greyed);
+        }
+
+        if (slot.IsThrowaway)
+        {
+            raster.Release();
+        }
+    }
+
+    /// <summary>Draws pixels, smoothly scaled, into a box of the coordinates that <paramref name="toSurface"/> maps.</summary>
+    internal void DrawRaster(Raster raster, Rect box, in Matrix3x2 toSurface, Color color, bool greyed)
+    {
+        var unit = box.Size / raster.PixelSize;
+        DrawRaster(raster, new Matrix3x2(unit.X, 0, 0, -unit.Y, box.Min.X, box.Max.Y) * toSurface, Smooth, color, greyed);
+    }
+
+    private void DrawRaster(Raster raster, in Matrix3x2 pixelsToSurface, SKSamplingOptions sampling, Color color, bool greyed)
+    {
+        raster.LastUsed = Frame;
+        paint.Color = Color.White.WithAlpha(color.A);
+        paint.ColorFilter = filters.For(color, greyed);
+        Canvas.SetMatrix(ToSkia(pixelsToSurface));
+        Canvas.DrawImage(raster.Image, 0, 0, sampling, paint);
+    }
+
+    private void DrawTree(Node node, in DrawState parent)
+    {
+        if (!node.Active || node.IsMarkedDead || node.Alpha < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
+        {
+            return;
+        }
+
+        var state = StateOf(node, parent);
+        if ((cullingMask & 1 << state.Layer) != 0)
+        {
+            DrawGraphics(node, state);
+        }
+
+        var depth = node.MaskRadius is { } radius ? Mask(ref state, radius) : -1;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            DrawTree(node.Children[i], state);
+        }
+
+        if (depth >= 0)
+        {
+            Canvas.RestoreToCount(depth);
+        }
+    }
+
+    private static DrawState StateOf(Node node, in DrawState parent)
+    {
+        var rect = node.RectIn(parent.Rect);
+        var matrix = node.LocalToParent(parent.Rect) * parent.Matrix;
+        var tint = parent.Tint with { A = parent.Tint.A * Math.Min(1, node.Alpha) };
+        if (node.ButtonLook == ButtonLook.Pressed)
+        {
+            matrix = Matrix3x2.CreateScale(PressedScale, rect.Center) * matrix;
+            tint *= PressedShade;
+        }
+
+        var greyed = parent.Greyed || node.ButtonLook == ButtonLook.Disabled;
+        return new DrawState(matrix, rect, parent.Clip, tint, greyed, node.Layer ?? parent.Layer);
+    }
+
+    private void DrawGraphics(Node node, in DrawState state)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { Enabled: true } graphic)
+            {
+                continue;
+            }
+
+            try
+            {
+                graphic.Draw(this, state);
+            }
+            catch (Exception exception)
+            {
+                // Switched off, or the same fault would be logged sixty times a second.
+                graphic.Enabled = false;
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private int Mask(ref DrawState state, float radius)
+    {
+        var depth = Canvas.Save();
+        Canvas.SetMatrix(ToSkia(state.Matrix));
+        roundMask.SetRect(ToSkia(state.Rect), radius, radius);
+        Canvas.ClipRoundRect(roundMask, antialias: radius > 0);
+        state = state with { Clip = state.Clip.Intersect(state.Rect.Transformed(state.Matrix)) };
+        return depth;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Marrowleaf.Engine;
+
+public enum HitShape
+{
+    None,
+    Rectangle,
+    Ellipse,
+}

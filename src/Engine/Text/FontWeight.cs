@@ -1,0 +1,7 @@
+namespace Marrowleaf.Engine;
+
+public enum FontWeight
+{
+    Body,
+    Heavy,
+}
