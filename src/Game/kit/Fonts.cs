@@ -12,5 +12,5 @@ public static class Fonts
     }
 
     private static Font Load(string name) =>
-        new(() => Resources.ReadBytes("Fonts/" + name) ?? throw new InvalidOperationException($"The font {name} is missing."));
+        new(() => Resources.Bytes("Fonts/" + name) ?? throw new InvalidOperationException($"The font {name} is missing."));
 }
