@@ -1,0 +1,52 @@
+namespace Marrowleaf.Content.Levels;
+
+/// <summary>How the lists grow harder.</summary>
+internal static class Curves
+{
+    private const int DailyLevelsPerStage = 100;
+
+    /// <summary>The easier list leaves the usual curve at this level, and from there climbs this many times slower.</summary>
+    private const int GentleFrom = 30;
+    private const int GentleSlowdown = 4;
+    private const int GentleMostAnswers = 8;
+
+    /// <summary>From each level on: the wheel sizes that repeat, with a breather among them, and the most answers.</summary>
+    private static readonly (int From, int[] WheelSizes, int MostAnswers)[] Stretches =
+    [
+        (0, [3], 2),
+        (4, [4], 3),
+        (12, [4], 4),
+        (20, [5, 4, 4], 4),
+        (29, [5, 5, 5, 5, 4], 5),
+        (60, [5, 5, 6, 5, 4, 5, 5, 6, 5, 5], 6),
+        (120, [6, 5, 6, 5, 4, 5, 6, 6, 5, 5], 7),
+        (220, [6, 5, 6, 7, 5, 6, 6, 5, 7, 4], 8),
+        (400, [6, 7, 6, 5, 7, 6, 5, 6, 7, 5], 10),
+        (700, [6, 7, 6, 7, 5, 6, 7, 6, 7, 5], 12),
+    ];
+
+    private static readonly (int[] WheelSizes, int MostAnswers)[] DailyStages = [([4, 5, 5], 5), ([6, 5, 6], 7), ([7, 6, 7], 10)];
+
+    public static List<LevelPlan> Usual(int levels) => [.. Enumerable.Range(0, levels).Select(level => Plan(level, level))];
+
+    public static List<LevelPlan> Gentle(int levels) =>
+    [
+        .. from level in Enumerable.Range(0, levels)
+           let plan = Plan(level, Math.Min(level, GentleFrom + (level - GentleFrom) / GentleSlowdown))
+           select plan with { MostAnswers = Math.Min(plan.MostAnswers, GentleMostAnswers) },
+    ];
+
+    /// <summary>A hundred easy levels, a hundred medium ones and a hundred hard ones: a day plays one of each.</summary>
+    public static List<LevelPlan> Daily() =>
+    [
+        .. from stage in DailyStages
+           from day in Enumerable.Range(0, DailyLevelsPerStage)
+           select new LevelPlan(stage.WheelSizes[day % stage.WheelSizes.Length], stage.MostAnswers),
+    ];
+
+    private static LevelPlan Plan(int level, int progress)
+    {
+        var (from, sizes, mostAnswers) = Stretches.Last(stretch => stretch.From <= progress);
+        return new LevelPlan(sizes[(level - from) % sizes.Length], mostAnswers);
+    }
+}

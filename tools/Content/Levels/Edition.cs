@@ -1,0 +1,84 @@
+using Marrowleaf.Content.Words;
+
+namespace Marrowleaf.Content.Levels;
+
+/// <summary>Makes and writes all the lists of one language.</summary>
+internal sealed class Edition
+{
+    /// <summary>The levels that nearly every player sees, whose wheels the daily and crossword lists keep clear of.</summary>
+    private const int WellKnownLevels = 400;
+
+    private readonly Language language;
+    private readonly Vocabulary vocabulary;
+    private readonly List<Wheel> wheels;
+
+    public Edition(Language language)
+    {
+        this.language = language;
+        vocabulary = new Vocabulary(language);
+        wheels = Wheel.All(vocabulary);
+        Console.WriteLine($"{language.Code}: {vocabulary.Answers.Count} everyday words give {wheels.Count} wheels");
+    }
+
+    public void Write()
+    {
+        var main = Make(new ListRecipe("main", Curves.Usual(language.Levels)) { Opening = vocabulary.Opening });
+        if (language == Languages.English)
+        {
+            WriteEnglish(main, "level words", "extra words", "Special words");
+            WriteEnglishVariants();
+        }
+        else
+        {
+            LevelFiles.WriteWhole($"Level/{language.Code}_wordlevels", main);
+        }
+
+        var wellKnown = main.Take(WellKnownLevels).Select(level => AnagramIndex.Sorted(level.Letters)).ToHashSet();
+        if (language.HasDaily)
+        {
+            WriteCrosswords("Daily", new ListRecipe("daily", Curves.Daily()) { GrowsHarder = false }, wellKnown);
+        }
+
+        if (language.Crosswords > 0)
+        {
+            var crosswords = WriteCrosswords("Cross", new ListRecipe("crossword", Curves.Usual(language.Crosswords)), wellKnown);
+            LevelFiles.WriteSpecial($"Cross/{language.Code}_special_word", crosswords);
+        }
+    }
+
+    private void WriteEnglishVariants()
+    {
+        var easier = Make(new ListRecipe("easier", Curves.Gentle(language.Levels)) { Opening = vocabulary.Opening });
+        WriteEnglish(easier, "India_Levels", "India_B", "India_S");
+        foreach (string variant in new[] { "B", "M" })
+        {
+            WriteEnglish(Make(new ListRecipe(variant, Curves.Usual(language.Levels))), variant, $"{variant}_B", $"{variant}_S");
+        }
+    }
+
+    private static void WriteEnglish(List<Level> levels, string answersFile, string bonusFile, string specialFile)
+    {
+        LevelFiles.WriteAnswers($"English/{answersFile}", levels);
+        LevelFiles.WriteBonus($"English/{bonusFile}", levels);
+        LevelFiles.WriteSpecial($"English/{specialFile}", levels);
+    }
+
+    private List<Level> WriteCrosswords(string folder, ListRecipe recipe, HashSet<string> wellKnown)
+    {
+        var levels = Make(recipe with { IsCrossword = true, PlayedElsewhere = wellKnown });
+        LevelFiles.WriteGrids($"{folder}/{language.Code}_levels", levels);
+        LevelFiles.WriteBonus($"{folder}/{language.Code}_bonus_word", levels);
+        return levels;
+    }
+
+    private List<Level> Make(ListRecipe recipe)
+    {
+        var levels = new ListMaker(vocabulary, wheels, recipe).Make();
+        int different = levels.SelectMany(level => level.Answers).Distinct().Count();
+        Console.WriteLine(
+            $"{language.Code}: {recipe.Name} list: {levels.Count} levels, {different} different answers, "
+            + $"{levels.Average(level => level.Answers.Count):0.0} answers and "
+            + $"{levels.Average(level => level.Bonus.Count):0.0} bonus words a level");
+        return levels;
+    }
+}

@@ -1,0 +1,108 @@
+using Marrowleaf.Content.Words;
+
+namespace Marrowleaf.Content.Levels;
+
+/// <summary>Makes one list of levels from a language's wheels.</summary>
+internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListRecipe recipe)
+{
+    private const int LevelsPerSpecialWord = 3;
+
+    /// <summary>What it costs a wheel to stand one place further back in the supply's order.</summary>
+    private const double QueueJumpCost = 0.03;
+
+    private readonly Dice dice = new($"{vocabulary.Language.Code}/{recipe.Name}");
+    private readonly AnswerPicker picker = new(vocabulary);
+    private readonly List<Level> levels = [];
+
+    public List<Level> Make()
+    {
+        List<Wheel> opening = [.. recipe.Opening.Select(WheelOf)];
+        foreach (var (wheel, plan) in opening.Zip(recipe.Plans))
+        {
+            Add(wheel, picker.Pick(wheel, plan.MostAnswers), grid: null);
+        }
+
+        var supply = new WheelSupply(wheels.Except(opening), recipe, dice);
+        foreach (var plan in supply.Plans)
+        {
+            AddLevel(supply, plan);
+        }
+
+        return levels;
+    }
+
+    private Wheel WheelOf(string word) =>
+        wheels.Find(wheel => wheel.Letters == AnagramIndex.Sorted(word))
+        ?? throw new InvalidDataException($"The opening word {word} makes no fair level in {vocabulary.Language.Code}.");
+
+    private void AddLevel(WheelSupply supply, LevelPlan plan)
+    {
+        while (true)
+        {
+            var (wheel, answers) = Freshest(supply.Offer(plan.WheelSize), plan);
+            var grid = recipe.IsCrossword ? CrosswordLayout.Find(answers, dice.For("grid" + wheel.Letters)) : null;
+            if (recipe.IsCrossword && grid is null)
+            {
+                supply.Reject(wheel);
+                continue;
+            }
+
+            supply.Use(wheel);
+            Add(wheel, grid is null ? answers : [.. grid.Words.Select(placed => placed.Word)], grid);
+            return;
+        }
+    }
+
+    /// <summary>The offered level that repeats the least of the levels just before it.</summary>
+    private (Wheel Wheel, List<string> Answers) Freshest(IEnumerable<Wheel> offered, LevelPlan plan)
+    {
+        // The swipe guide traces an answer of the first level, and cannot show a letter used twice.
+        var usable = offered.Where(wheel => levels.Count > 0 || wheel.Letters.Distinct().Count() == wheel.Letters.Length);
+        var (_, freshest, answers) = usable
+            .Select((wheel, place) => (Place: place, Wheel: wheel, Answers: picker.Pick(wheel, plan.MostAnswers)))
+            .MinBy(option => option.Answers.Sum(picker.Staleness) + QueueJumpCost * option.Place);
+        return (freshest, answers);
+    }
+
+    private void Add(Wheel wheel, List<string> answers, Crossword? grid)
+    {
+        var bonus = vocabulary.ValidWords(wheel.Letters)
+            .Except(answers)
+            .Where(word => answers.Any(answer => answer.Length == word.Length));
+        levels.Add(new Level(Scramble(wheel), InReadingOrder(answers), SpecialWord(answers), InReadingOrder(bonus), grid));
+        picker.Remember(answers);
+    }
+
+    private string Scramble(Wheel wheel)
+    {
+        var random = dice.For("order" + wheel.Letters);
+        char[] letters = [.. wheel.Letters];
+        string order;
+        do
+        {
+            random.Shuffle(letters);
+            order = new string(letters);
+        }
+        while (wheel.Words.Contains(order) || vocabulary.IsOffensive(order));
+
+        return order;
+    }
+
+    /// <summary>One level of every three has one: any answer from the longer half, since each letter pays.</summary>
+    private string? SpecialWord(List<string> answers)
+    {
+        var (group, place) = Math.DivRem(levels.Count, LevelsPerSpecialWord);
+        var random = dice.For($"special{group}");
+
+        // The game never stars the first level.
+        if (place != random.Next(group == 0 ? 1 : 0, LevelsPerSpecialWord))
+        {
+            return null;
+        }
+
+        return InReadingOrder(answers)[random.Next(answers.Count / 2, answers.Count)];
+    }
+
+    private static List<string> InReadingOrder(IEnumerable<string> words) =>
+        [.. words.OrderBy(word => word.Length).ThenBy(word => word, StringComparer.Ordinal)];
+}

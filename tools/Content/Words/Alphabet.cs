@@ -1,0 +1,64 @@
+using System.Text;
+
+namespace Marrowleaf.Content.Words;
+
+/// <summary>The keys that a language's wheels can show, and how a dictionary's spelling is written with them.</summary>
+internal sealed class Alphabet(string keys, string vowels)
+{
+    public const int MostKeys = 7;
+
+    private const string Accented = "ÀÁÂÃÄÅÇÈÉÊËÌÍÎÏÑÒÓÔÕÖÙÚÛÜÝŸЁ";
+    private const string Unaccented = "AAAAAACEEEEIIIINOOOOOUUUUYYЕ";
+
+    /// <summary>Hiragana, small kana included. The long-vowel bar is left out, and with it most loan words.</summary>
+    public static Alphabet Kana { get; } = new(Range('ぁ', 'ん'), vowels: "") { ShortestWord = 2 };
+
+    /// <summary>Consonants, vowel signs and tone marks, each a key of its own.</summary>
+    public static Alphabet Thai { get; } = new(Range('\u0E01', '\u0E3A') + Range('\u0E40', '\u0E4E'), vowels: "")
+    {
+        ShortestWord = 2,
+    };
+
+    public static Alphabet Cyrillic { get; } = new(Range('А', 'Я'), "АЕИОУЫЭЮЯ");
+
+    public int ShortestWord { get; private init; } = 3;
+
+    /// <summary>A to Z and the letters that the language does not fold onto them.</summary>
+    public static Alphabet Latin(string ownVowels = "", string ownConsonants = "") =>
+        new(Range('A', 'Z') + ownVowels + ownConsonants, "AEIOUY" + ownVowels);
+
+    /// <summary>The word as a wheel spells it, or null when no wheel can.</summary>
+    public string? Spell(string word)
+    {
+        if (word.Length > MostKeys)
+        {
+            return null;
+        }
+
+        var spelling = new StringBuilder();
+        foreach (char letter in word.ToUpperInvariant())
+        {
+            spelling.Append(keys.Contains(letter) ? letter.ToString() : Fold(letter));
+        }
+
+        string spelled = spelling.ToString();
+        bool fits = spelled.Length >= ShortestWord && spelled.Length <= MostKeys;
+        return fits && spelled.All(keys.Contains) ? spelled : null;
+    }
+
+    /// <summary>False for what can only be an abbreviation. Always true in the scripts that need no vowel letter.</summary>
+    public bool IsPronounceable(string spelled) => vowels.Length == 0 || spelled.Any(vowels.Contains);
+
+    private static string Fold(char letter) => letter switch
+    {
+        'ß' => "SS",
+        'Œ' => "OE",
+        'Æ' => "AE",
+        >= 'ァ' and <= 'ン' => ((char)(letter - 'ァ' + 'ぁ')).ToString(),
+        _ when Accented.Contains(letter) => Unaccented[Accented.IndexOf(letter)].ToString(),
+        _ => letter.ToString(),
+    };
+
+    private static string Range(char first, char last) =>
+        string.Concat(Enumerable.Range(first, last - first + 1).Select(code => (char)code));
+}

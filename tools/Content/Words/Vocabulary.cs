@@ -1,0 +1,68 @@
+using Marrowleaf.Content.Words.Sources;
+
+namespace Marrowleaf.Content.Words;
+
+/// <summary>What a language's levels may ask for and what they accept: its sources, corrected by its word list.</summary>
+internal sealed class Vocabulary
+{
+    /// <summary>Added to a rank before its logarithm is taken, so that the few hundred commonest words count alike.</summary>
+    private const double RankOffset = 400;
+
+    /// <summary>How many times further down the ranking than the answers a word may be and still be tried by players.</summary>
+    private const double FamiliarReach = 1.5;
+
+    private readonly ILexicon lexicon;
+    private readonly AnagramIndex accepted;
+    private readonly AnagramIndex familiar;
+    private readonly HashSet<string> blocked;
+    private readonly Dictionary<string, double> rarities = [];
+
+    public Vocabulary(Language language)
+    {
+        var list = WordList.Read(language);
+        Language = language;
+        Opening = list.Opening;
+        lexicon = language.Lexicon(language.Alphabet);
+        accepted = new AnagramIndex(list.Accepted);
+        blocked = [.. Spell(SourceFiles.Obscenities(language.ObscenityList)).Except(list.Accepted), .. list.Offensive];
+
+        // The everyday words are cut off before the word list strikes any, so striking one never lets an unread one in.
+        List<string> ranked = [.. Spell(language.Ranking()).Distinct().Where(lexicon.Knows)];
+        foreach (var (rank, word) in ranked.Take(language.EverydayWords).Index())
+        {
+            if (!blocked.Contains(word) && !list.BonusOnly.Contains(word))
+            {
+                rarities[word] = Math.Log(1 + rank / RankOffset);
+                Answers.Add(word);
+            }
+        }
+
+        familiar = new AnagramIndex(ranked.Take((int)(language.EverydayWords * FamiliarReach)).Except(blocked));
+    }
+
+    public Language Language { get; }
+
+    /// <summary>The words that may be answers, commonest first.</summary>
+    public List<string> Answers { get; } = [];
+
+    /// <summary>The longest answers of the first levels, in order.</summary>
+    public IReadOnlyList<string> Opening { get; }
+
+    /// <summary>0 for the commonest answer, rising to about 3 for the rarest.</summary>
+    public double Rarity(string answer) => rarities[answer];
+
+    /// <summary>Whether the answer is another one with the plural ending on it.</summary>
+    public bool IsPlural(string answer) =>
+        answer[^1] == Language.PluralEnding && answer[^1] != answer[^2] && rarities.ContainsKey(answer[..^1]);
+
+    /// <summary>Every word of the letters that a level should accept.</summary>
+    public IEnumerable<string> ValidWords(string letters) =>
+        lexicon.SpelledBy(letters).Union(accepted.SpelledBy(letters)).Where(word => !blocked.Contains(word));
+
+    /// <summary>The valid words of the letters that a player is likely to try.</summary>
+    public IEnumerable<string> FamiliarWords(string letters) => familiar.SpelledBy(letters);
+
+    public bool IsOffensive(string word) => blocked.Contains(word);
+
+    private IEnumerable<string> Spell(IEnumerable<string> words) => words.Select(Language.Alphabet.Spell).OfType<string>();
+}
