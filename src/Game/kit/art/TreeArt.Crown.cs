@@ -130,7 +130,7 @@ public static partial class TreeArt
         15 => (38, DrawBlossom),
         < 19 => (12 + (growth.Stage - 16) * 6, brush => DrawApple(brush, golden: false)),
         19 => (26, brush => DrawApple(brush, golden: true)),
-        _ => (26 + growth.Age * 4, DrawBlossom),
+        _ => (22 + growth.Age * 4, DrawBlossom),
     };
 
     /// <summary>One of <paramref name="count"/> spots that fill the unit disc from the centre outwards.</summary>

@@ -15,7 +15,7 @@ public static partial class TreeArt
     private const int FirstLanternStage = 28;
 
     /// <summary>Where the lanterns hang from on the full-grown tree; one more is lit at each of the last stages.</summary>
-    private static readonly Vector2[] Lanterns = [new(-215, -315), new(225, -325), new(-315, -350)];
+    private static readonly Vector2[] Lanterns = [new(-255, -295), new(215, -320), new(305, -300)];
 
     /// <summary>What hangs from the branches, drawn under the leaves so that they hide where it is tied.</summary>
     private static void DrawHangingOrnaments(ArtBrush brush, TreeGrowth growth)
@@ -39,7 +39,7 @@ public static partial class TreeArt
 
         if (growth.Stage >= SwingStage)
         {
-            using var place = brush.At(new Vector2(250, -380) * growth.Scale, growth.Scale);
+            using var place = brush.At(new Vector2(240, -380) * growth.Scale, growth.Scale);
             DrawSwing(brush);
         }
     }
@@ -48,13 +48,13 @@ public static partial class TreeArt
     {
         if (growth.Age >= ButterflyAge)
         {
-            using var place = brush.At(growth.IsSeedling ? new(255, -300 - growth.Age * 50) : new(-140, -125), 1, 20);
+            using var place = brush.At(growth.IsSeedling ? new(255, -300 - growth.Age * 50) : new(-118, -128), 1, 20);
             DrawButterfly(brush);
         }
 
         if (growth.Age >= BirdAge)
         {
-            using var place = brush.At(growth.BranchOf(growth.Species.Boughs[^3]).At(0.42f, -1), growth.Scale);
+            using var place = brush.At(growth.BranchOf(growth.Species.Perch).At(0.42f, -Math.Sign(growth.Species.Perch.X)), growth.Scale);
             DrawBird(brush);
         }
 

@@ -27,14 +27,14 @@ internal sealed class TreeSpecies
             new(18, 0.7f, 255, -570, 112, Behind: true),
             new(15, 0.85f, -120, -700, 112, Behind: true),
             new(16, 0.85f, 125, -703, 112, Behind: true),
-            new(6, 0.9f, 0, -685, 158),
+            new(6, 0.9f, 0, -676, 158),
             new(8, 0.66f, -170, -610, 122),
             new(9, 0.7f, 172, -620, 122),
             new(12, 0.6f, 0, -540, 130),
             new(6, 0.38f, -190, -465, 136),
             new(6, 0.47f, 190, -490, 136),
-            new(10, 0.33f, 275, -378, 104),
-            new(11, 0.3f, -275, -362, 104),
+            new(10, 0.33f, 264, -378, 104),
+            new(11, 0.3f, -264, -362, 104),
         ],
     };
 
@@ -47,7 +47,7 @@ internal sealed class TreeSpecies
         Sway = 120,
         Flatness = 0.76f,
         LeafShape = "M0 0C-48-8-50-58-16-80Q-5-88 0-100Q5-88 16-80C50-58 48-8 0 0Z",
-        LeafLength = 45,
+        LeafLength = 49,
         Foliage = [0xFF7A2568, 0xFFB03A7E, 0xFFE25C98, 0xFFFA8BB5, 0xFFFFBDD3, 0xFFFFF0F3],
         Bark = [0xFF40202A, 0xFF744038, 0xFFA3684F],
         Stem = [0xFF5C2438, 0xFF96504A, 0xFFC98468],
@@ -58,14 +58,14 @@ internal sealed class TreeSpecies
             new(29, 0.5f, 150, -450, 124, Behind: true),
             new(30, 0.85f, 150, -705, 120, Behind: true),
             new(29, 0.85f, -175, -690, 115, Behind: true),
-            new(23, 0.9f, -15, -700, 172),
+            new(23, 0.9f, -15, -690, 172),
             new(24, 0.7f, 205, -620, 138),
             new(25, 0.68f, -230, -595, 134),
             new(28, 0.7f, 10, -565, 130),
-            new(23, 0.55f, 215, -495, 150),
+            new(23, 0.55f, 205, -495, 150),
             new(23, 0.4f, -185, -480, 152),
-            new(26, 0.36f, 268, -372, 112),
-            new(27, 0.3f, -268, -362, 112),
+            new(26, 0.36f, 256, -372, 112),
+            new(27, 0.3f, -256, -362, 112),
         ],
     };
 
@@ -102,6 +102,9 @@ internal sealed class TreeSpecies
 
     /// <summary>In drawing order, back to front.</summary>
     public required Bough[] Boughs { get; init; }
+
+    /// <summary>The branch that the bird sits on: the last of those the tree starts with.</summary>
+    public Bough Perch => Boughs.Last(bough => bough.Stage == FirstWoodyStage);
 
     /// <summary>The leaf colour in a light from 0 (deep shade) to 1 (full sun).</summary>
     public SKColor LeafColor(float light)
