@@ -40,14 +40,14 @@ public static partial class TreeArt
 
     private static void DrawRoots(ArtBrush brush, TreeGrowth growth)
     {
-        const string roots = "M-47-70C-50-24-66-10-92 2Q-98 14-74 13Q-48 12-32 2Q-26 20-8 20Q10 18 18 3Q44 16 78 12Q100 11 91 1"
-            + "C66-10 50-24 47-70";
+        const string roots = "M-50-30C-54-16-70-8-92 2Q-98 14-74 13Q-48 12-32 2Q-26 20-8 20Q10 18 18 3Q44 16 78 12Q100 11 91 1"
+            + "C70-8 56-16 52-30";
         const float drawnForGirth = 100;
         var bark = growth.Species.Bark;
         var scale = growth.Trunk.BaseWidth / drawnForGirth;
         using var place = brush.At(SKPoint.Empty, scale);
-        brush.Fill(roots, brush.Gradient(new(0, -70), new(0, -14), bark[1].WithAlpha(0), bark[1]));
-        brush.Stroke("M-44-24Q-54-6-76 4M-8-26Q-10-6-11 10M40-14Q52-2 68 3", bark[2], 9);
+        brush.Fill(roots, brush.Gradient(new(0, -30), new(0, -12), bark[1].WithAlpha(0), bark[1]));
+        brush.Stroke("M-36-34Q-42-8-74 4M-8-30Q-10-6-11 10", bark[2], 9);
         brush.Stroke(roots, bark[0], 3.5f / scale);
     }
 
@@ -130,7 +130,7 @@ public static partial class TreeArt
         15 => (38, DrawBlossom),
         < 19 => (12 + (growth.Stage - 16) * 6, brush => DrawApple(brush, golden: false)),
         19 => (26, brush => DrawApple(brush, golden: true)),
-        _ => (22 + growth.Age * 4, DrawBlossom),
+        _ => (22 + growth.Age * 3, DrawBlossom),
     };
 
     /// <summary>One of <paramref name="count"/> spots that fill the unit disc from the centre outwards.</summary>

@@ -27,7 +27,7 @@ public static partial class TreeArt
     private static void DrawLawn(ArtBrush brush, TreeGrowth growth)
     {
         var radius = growth.LawnRadius;
-        brush.Haze(0, 12, radius + 45, 28, 0x70102018);
+        brush.Haze(0, 10, radius + 45, 28, 0x70102018);
 
         var edge = brush.Polyline(LawnEdge(radius), closed: true);
         brush.Stroke(edge, 0xFF1F7029, 6);

@@ -54,7 +54,9 @@ public static partial class TreeArt
 
         if (growth.Age >= BirdAge)
         {
-            using var place = brush.At(growth.BranchOf(growth.Species.Perch).At(0.42f, -Math.Sign(growth.Species.Perch.X)), growth.Scale);
+            var perch = growth.Species.Perch;
+            var upperSide = -Math.Sign(perch.X);
+            using var place = brush.At(growth.BranchOf(perch).At(0.42f, upperSide), growth.Scale);
             DrawBird(brush);
         }
 
@@ -69,10 +71,11 @@ public static partial class TreeArt
         for (var petal = 0; petal < growth.Age * 2; petal++)
         {
             var fallen = petal % 2 == 0;
-            var x = Jitter(petal, 21, growth.LawnRadius * (fallen ? 0.75f : 1.05f));
+            var side = petal % 4 < 2 ? -1 : 1;
+            var x = side * growth.LawnRadius * float.Lerp(0.3f, fallen ? 0.75f : 1.05f, Scatter(petal, 21));
             var y = fallen ? 16 : -70 - Scatter(petal, 22) * 200 * growth.Scale;
             using var place = brush.At(new(x, y), 0.17f, fallen ? 80 : Jitter(petal, 23, 180));
-            brush.Outlined(growth.Species.LeafShape, 0xFFFFF0F3, 0xFFFA8BB5, 0xFFE25C98, 8);
+            brush.Fill(growth.Species.LeafShape, growth.Species.LeafColor(0.75f + Jitter(petal, 24, 0.15f)));
         }
     }
 
@@ -129,10 +132,11 @@ public static partial class TreeArt
 
     private static void DrawBird(ArtBrush brush)
     {
+        const string body = "M-27-40C-27-70 10-70 15-42Q30-38 46-50C44-18 24-7 0-7S-27-24-27-40Z";
         const uint outline = 0xFF17569C;
         brush.Stroke("M-6-10V1M7-10V1", 0xFFF2941F, 3.5f);
         brush.Outlined("M-24-48L-39-41L-24-35Z", 0xFFFFD84A, 0xFFF5A623, 0xFFA85A08, 2);
-        brush.Outlined("M-27-40C-27-70 10-70 15-42Q30-38 46-50C44-18 24-7 0-7S-27-24-27-40Z", 0xFF7FD6FF, 0xFF2F8FE6, outline, 2.5f);
+        brush.Outlined(body, 0xFF7FD6FF, 0xFF2F8FE6, outline, 2.5f);
         brush.Fill("M-25-33C-10-38 2-26 4-9C-12-8-23-18-25-33Z", 0xFFFFE9C7);
         brush.Outlined("M2-36Q16-30 31-34C24-14 4-18 2-36Z", 0xFF3D9FF0, 0xFF2272C9, outline, 2);
         brush.Dot(-13, -47, 4.2f, 0xFF2B2026);
