@@ -23,8 +23,8 @@ internal static class PackCommand
 
     private static readonly Argument<string[]> Lists = new("lists")
     {
-        Description = "Text files, relative to the resources folder.",
-        Arity = ArgumentArity.ZeroOrMore,
+        Description = "Paths of text files, starting from the resources folder.",
+        Arity = ArgumentArity.OneOrMore,
     };
 
     public static Command Create() => new("pack", "Turns sources into the files that the game ships with.")
