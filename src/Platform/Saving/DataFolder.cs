@@ -45,7 +45,7 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="FolderInUseException">Another copy of the game has it open.</exception>
     public static DataFolder Open(string path) => current = new DataFolder(path, new Disk());
 
-    /// <summary>Sends everything changed since the last commit to the disk, the preferences as one whole. Does not wait.</summary>
+    /// <summary>Sends all that changed since the last commit to the disk, the preferences as one whole. Does not wait.</summary>
     public void Commit()
     {
         if (preferencesChanged)

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Marrowleaf.Platform;
 
-/// <summary>The preferences file: a JSON object with the members "int", "float" and "string", each mapping keys to values.</summary>
+/// <summary>The preferences file: a JSON object whose members "int", "float" and "string" map keys to values.</summary>
 internal static class PreferenceFormat
 {
     /// <summary>Throws when the text is not a whole preferences file.</summary>

@@ -1,0 +1,46 @@
+using Marrowleaf.Game;
+
+namespace Marrowleaf.Desktop;
+
+/// <summary>A game from the opening of its data folder to its last save, the same with a window as without one.</summary>
+public sealed class GameHost : IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    readonly DataFolder data;
+
+    /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
+    public GameHost(string dataFolder)
+    {
+        PlatformLog.Output = Log.Error;
+        data = DataFolder.Open(dataFolder);
+    }
+
+    public Stage Stage { get; } = new();
+
+    /// <summary>Starts the game. The <see cref="StandIns"/> must be installed and the stage sized by now.</summary>
+    public void Start() => GameApp.Start(Stage);
+
+    /// <summary>Runs one frame and saves what it changed. Drawing is up to the caller.</summary>
+    public void Frame(float seconds)
+    {
+        Stage.Update(seconds);
+        Save();
+    }
+
+    /// <summary>No frame may run while paused, so what the pause hooks change is saved here.</summary>
+    public void SetPaused(bool paused)
+    {
+        Stage.SetPaused(paused);
+        Save();
+    }
+
+    /// <inheritdoc cref="DataFolder.Commit"/>
+    public void Save() => data.Commit();
+
+    public void Dispose()
+    {
+        Stage.Shutdown();
+        data.Dispose();
+    }
+}

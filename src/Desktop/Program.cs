@@ -1,0 +1,20 @@
+using System.CommandLine;
+using Marrowleaf.Desktop;
+
+var data = new Option<string>("--data")
+{
+    Description = "The folder that holds the saved game.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Marrowleaf"),
+};
+var server = new Option<string>("--server") { Description = "The game's server, in place of the setting.", HelpName = "URL" };
+
+var root = new RootCommand("Marrowleaf, a word game.") { data, server };
+root.SetAction(arguments =>
+{
+    Settings.Server = arguments.GetValue(server) ?? Settings.Server;
+    return DesktopGame.Run(arguments.GetRequiredValue(data));
+});
+return root.Parse(args).Invoke();

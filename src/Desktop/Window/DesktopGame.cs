@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Marrowleaf.Desktop;
+
+/// <summary>The game in its window: the loop of events, frames and drawing.</summary>
+internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAudio? audio)
+{
+    const int PausedPollMilliseconds = 250;
+
+    // After a stall the game goes on from where it was instead of leaping ahead.
+    const float LongestFrameSeconds = 0.25f;
+
+    static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / GameHost.FramesPerSecond);
+
+    readonly SdlSurroundings surroundings = new();
+    readonly SdlInput input = new(window, host.Stage.Input);
+    readonly Stopwatch clock = new();
+    TimeSpan lastFrame;
+    TimeSpan nextFrame;
+
+    /// <summary>Plays until the player quits, and returns the process's exit code.</summary>
+    public static int Run(string dataFolder)
+    {
+        GameWindow? window = null;
+        try
+        {
+            using var host = new GameHost(dataFolder);
+            window = GameWindow.Open();
+            if (window is null)
+            {
+                return Refuse("Marrowleaf needs a display to open its window on, and found none.");
+            }
+            new DesktopGame(host, window, SdlAudio.Open()).Play();
+            return 0;
+        }
+        catch (FolderInUseException exception)
+        {
+            return Refuse(exception.Message);
+        }
+        finally
+        {
+            // After the host, because the game's last hooks may still reach for the audio.
+            window?.Dispose();
+        }
+    }
+
+    static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+
+    void Play()
+    {
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
+        StandIns.Install(SystemInfo.UserLocale, audio ?? (IAudio)new SilentAudio(), surroundings);
+        host.Stage.Resize(window.Pixels.Width, window.Pixels.Height);
+        host.Start();
+        clock.Start();
+        while (!surroundings.QuitRequested)
+        {
+            HandleEvents();
+            if (host.Stage.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, PausedPollMilliseconds);
+            }
+            else
+            {
+                RunFrame();
+                WaitForNextFrame();
+            }
+        }
+    }
+
+    void QuitAfterSaving(PosixSignalContext signal)
+    {
+        // A second signal ends the process the hard way.
+        signal.Cancel = !surroundings.QuitRequested;
+        surroundings.Quit();
+    }
+
+    void HandleEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    surroundings.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    host.SetPaused(true);
+                    audio?.Pause();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    host.SetPaused(false);
+                    audio?.Resume();
+                    break;
+                default:
+                    input.Handle(next);
+                    break;
+            }
+        }
+    }
+
+    void RunFrame()
+    {
+        var now = clock.Elapsed;
+        var seconds = Math.Min((float)(now - lastFrame).TotalSeconds, LongestFrameSeconds);
+        lastFrame = now;
+
+        var pixels = window.Pixels;
+        host.Stage.Resize(pixels.Width, pixels.Height);
+        host.Frame(seconds);
+        if (window.Surface.BeginFrame(pixels) is { } canvas)
+        {
+            host.Stage.Draw(canvas);
+            window.Surface.Present();
+        }
+        input.FollowTextFocus();
+        audio?.FeedMusic();
+        window.ShowIconWhenReady();
+    }
+
+    void WaitForNextFrame()
+    {
+        nextFrame += FramePeriod;
+        var left = nextFrame - clock.Elapsed;
+        if (left > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+        else
+        {
+            nextFrame = clock.Elapsed;
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Marrowleaf.Desktop;
+
+/// <summary>Draws with the graphics card, straight into the window's framebuffer.</summary>
+internal sealed unsafe class OpenGlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+    const long TextureCacheBytes = 96 * 1024 * 1024;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GRContext skia;
+    SKSurface? surface;
+    SKSizeI size;
+
+    OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    {
+        this.window = window;
+        this.context = context;
+        this.skia = skia;
+        skia.SetResourceCacheLimit(TextureCacheBytes);
+    }
+
+    /// <summary>Says what kind of framebuffer is needed. Must come before the window is created.</summary>
+    public static void RequestFramebuffer()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>Null when OpenGL cannot be had.</summary>
+    public static OpenGlSurface? Create(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            return null;
+        }
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(1);
+        return new OpenGlSurface(window, context, skia);
+    }
+
+    public SKCanvas? BeginFrame(SKSizeI pixels)
+    {
+        if (surface is null || pixels != size)
+        {
+            surface?.Dispose();
+            size = pixels;
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    // X11's loader answers every name with a stub, and Skia crashes when it calls the stubs of EGL.
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}

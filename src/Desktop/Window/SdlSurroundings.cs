@@ -1,0 +1,25 @@
+using static SDL.SDL3;
+
+namespace Marrowleaf.Desktop;
+
+/// <summary>The real desktop's clipboard and programs.</summary>
+internal sealed class SdlSurroundings : ISurroundings
+{
+    public bool QuitRequested { get; private set; }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            Log.Error($"No program opens {address.Scheme} addresses: {SDL_GetError()}");
+        }
+    }
+
+    public void Quit() => QuitRequested = true;
+}

@@ -1,0 +1,184 @@
+using Marrowleaf.Platform;
+
+namespace Marrowleaf.Tests;
+
+public sealed class SavingTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+
+    string PreferencesPath => folder.File(DataFolder.PreferencesFile);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void PreferencesKeepTheirTypesAndValuesAcrossARestart()
+    {
+        using (var data = Open())
+        {
+            data.SetPreference("coins", int.MinValue);
+            data.SetPreference("version", 9.2f);
+            data.SetPreference("whole", 3f);
+            data.SetPreference("wörter \"1\"", "ことば\n|");
+            data.SetPreference("gone", 1);
+            data.Commit();
+            data.DeletePreference("gone");
+        }
+
+        var expected = new Dictionary<string, object>
+        {
+            ["coins"] = int.MinValue,
+            ["version"] = 9.2f,
+            ["whole"] = 3f,
+            ["wörter \"1\""] = "ことば\n|",
+        };
+        using var reopened = Open();
+        Assert.Equal(expected, reopened.Preferences);
+    }
+
+    [Theory]
+    [InlineData(0, 100, 0)]
+    [InlineData(1, 100, 0)]
+    [InlineData(2, 70, 1)]
+    [InlineData(3, 70, 1)]
+    public void AWriteThatDiesAtAnyStepLeavesTheOldOrTheNewState(int stepsThatWork, int coins, int hints)
+    {
+        Save(coins: 100, hints: 0);
+
+        Save(coins: 70, hints: 1, new FailingDisk { StepsThatWork = stepsThatWork });
+
+        Assert.Equal((coins, hints), Load());
+    }
+
+    [Fact]
+    public void AFailedWriteIsTriedAgainWithoutTheChangesOfAnUnfinishedFrame()
+    {
+        var disk = new FailingDisk { StepsThatWork = 0 };
+        using var data = Open(disk);
+        data.SetPreference("coins", 70);
+        data.Commit();
+        data.SetPreference("coins", 40);
+        Eventually.True(() => disk.HasFailed);
+
+        disk.StepsThatWork = int.MaxValue;
+
+        Eventually.True(() => File.Exists(PreferencesPath));
+        Assert.Equal(70, PreferenceFormat.Parse(File.ReadAllText(PreferencesPath))["coins"]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"int\": {\"coins\": 7")]
+    [InlineData("\0\0\u00ff garbage")]
+    [InlineData("{}")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyIsUsed(string damage)
+    {
+        Save(coins: 100, hints: 2);
+        File.WriteAllText(PreferencesPath, damage);
+
+        Assert.Equal((100, 2), Load());
+        Assert.Equal((100, 2), Load());
+        Save(coins: 5, hints: 3);
+
+        Assert.Equal((5, 3), Load());
+        Assert.Equal(damage, File.ReadAllText(PreferencesPath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeSetAsideAtOnceIsStillNeverOverwritten()
+    {
+        File.WriteAllText(PreferencesPath + ".damaged-1", "earlier");
+        File.WriteAllText(PreferencesPath, "precious");
+        var disk = new FailingDisk { StepsThatWork = 0 };
+
+        using (var data = Open(disk))
+        {
+            disk.StepsThatWork = int.MaxValue;
+            data.SetPreference("coins", 1);
+        }
+
+        Assert.Equal("earlier", File.ReadAllText(PreferencesPath + ".damaged-1"));
+        Assert.Equal("precious", File.ReadAllText(PreferencesPath + ".damaged-2"));
+    }
+
+    [Fact]
+    public void ADataFileThatItsReaderRejectsFallsBackToo()
+    {
+        static string? Parse(string text) => text.StartsWith("March") ? text : null;
+        using (var data = Open())
+        {
+            Assert.False(data.FileExists("Calendar"));
+            data.ReplaceFile("/Calendar", "March 2");
+            Assert.Equal("March 2", data.ReadFile("Calendar", Parse));
+        }
+        File.WriteAllText(folder.File("Calendar"), "Mar");
+
+        using var reopened = Open();
+        Assert.Equal("March 2", reopened.ReadFile("/Calendar", Parse));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeCreatedStillLetsTheGameRun()
+    {
+        File.WriteAllText(folder.File("file"), "");
+
+        using var data = new DataFolder(folder.File("file/folder"), new Disk());
+        data.SetPreference("coins", 5);
+
+        Assert.Equal(5, data.Preferences["coins"]);
+    }
+
+    DataFolder Open(IDisk? disk = null) => new(folder.Path, disk ?? new Disk());
+
+    void Save(int coins, int hints, IDisk? disk = null)
+    {
+        using var data = Open(disk);
+        data.SetPreference("coins", coins);
+        data.SetPreference("hints", hints);
+    }
+
+    (int Coins, int Hints) Load()
+    {
+        using var data = Open();
+        return ((int)data.Preferences["coins"], (int)data.Preferences["hints"]);
+    }
+
+    /// <summary>A disk that stops working after some steps, leaving half of the file it was writing.</summary>
+    sealed class FailingDisk : IDisk
+    {
+        readonly Disk real = new();
+        int steps;
+
+        public int StepsThatWork { get; set; }
+
+        public bool HasFailed { get; private set; }
+
+        public bool Exists(string path) => real.Exists(path);
+
+        public byte[] Read(string path) => real.Read(path);
+
+        public void Write(string path, byte[] content)
+        {
+            if (steps <= StepsThatWork)
+            {
+                real.Write(path, content[..(content.Length / 2)]);
+            }
+            Step();
+            real.Write(path, content);
+        }
+
+        public void Rename(string from, string to)
+        {
+            Step();
+            real.Rename(from, to);
+        }
+
+        void Step()
+        {
+            if (steps++ >= StepsThatWork)
+            {
+                HasFailed = true;
+                throw new IOException("The disk has failed.");
+            }
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Marrowleaf.Playtest;
+
+/// <summary>Reads off the stage what a player sees and can press, knowing nothing of the game.</summary>
+public static class Inspector
+{
+    const float FaintestVisibleAlpha = 0.01f;
+
+    // A button's box may poke over the edge by this share of its size, which its margin and shadow take up.
+    const float AllowedOverhang = 0.15f;
+
+    // Where to try a button, as fractions of its box, from the centre outward: a part of it may be covered.
+    static readonly Vector2[] Probes = BuildProbes([0.5f, 0.3f, 0.7f, 0.08f, 0.92f]);
+
+    public static ReachableButton[] Buttons(Stage stage)
+    {
+        var buttons = new List<ReachableButton>();
+        foreach (var shown in Walk(stage))
+        {
+            if (PressName(shown.Node) is { } name && Reach(stage, shown) is { } point)
+            {
+                buttons.Add(new ReachableButton(name, (int)point.X, (int)point.Y));
+            }
+        }
+        return [.. buttons];
+    }
+
+    public static string[] Texts(Stage stage) =>
+        [.. VisibleGraphics(stage).OfType<Text>().Select(text => text.PlainValue).Where(text => text != "")];
+
+    public static IEnumerable<string> BrokenGraphics(Stage stage) => VisibleGraphics(stage)
+        .Where(graphic => graphic.Problem is not null)
+        .Select(graphic => $"{graphic.Node}: {graphic.Problem}");
+
+    /// <summary>Leaves out what is under a mask: a list's rows and a page that slides in are meant to be out of sight.</summary>
+    public static IEnumerable<string> ButtonsOffScreen(Stage stage) => Walk(stage)
+        .Where(shown => shown is { IsDrawn: true, IsMasked: false } && PressName(shown.Node) is not null)
+        .Where(shown => !LiesWithin(shown.Node.WorldBounds, stage.Root.Rect))
+        .Select(shown => $"{shown.Node}: the button \"{PressName(shown.Node)}\" is outside the screen");
+
+    static string? PressName(Node node) => node.Get<Button>() switch
+    {
+        { CanBePressed: true } button => button.Name,
+        null when node.Get<InputField>() is { IsRunning: true, Interactable: true } => "input",
+        null => GameView.WidgetName(node),
+        _ => null,
+    };
+
+    static Vector2? Reach(Stage stage, Shown shown)
+    {
+        var bounds = shown.Node.WorldBounds;
+        if (!bounds.Overlaps(shown.Clip))
+        {
+            return null;
+        }
+        bounds = bounds.Intersect(shown.Clip);
+        foreach (var probe in Probes)
+        {
+            var point = Vector2.Round(stage.Viewport.ToSurface(bounds.Min + bounds.Size * probe));
+            if (stage.Input.TargetAt(point.X, point.Y) == shown.Node)
+            {
+                return point;
+            }
+        }
+        return null;
+    }
+
+    static bool LiesWithin(Rect bounds, Rect screen)
+    {
+        var core = Rect.Around(bounds.Center, bounds.Size * (1 - 2 * AllowedOverhang));
+        // One that is larger than the screen is a backdrop that catches taps, and only has to be there.
+        return (screen.Contains(core.Min) && screen.Contains(core.Max)) || bounds.Contains(screen.Center);
+    }
+
+    static IEnumerable<Graphic> VisibleGraphics(Stage stage) => Walk(stage)
+        .Where(shown => shown.IsDrawn && shown.Node.Get<Graphic>() is not null && shown.Node.WorldBounds.Overlaps(shown.Clip))
+        .SelectMany(shown => shown.Node.Components.OfType<Graphic>())
+        .Where(graphic => graphic is { Enabled: true, Alpha: >= FaintestVisibleAlpha });
+
+    /// <summary>Every live object in drawing order.</summary>
+    static List<Shown> Walk(Stage stage)
+    {
+        var all = new List<Shown>();
+        Visit(stage.Root, 1, Node.DefaultLayer, stage.Root.Rect, masked: false);
+        return all;
+
+        void Visit(Node node, float alpha, int layer, Rect clip, bool masked)
+        {
+            alpha *= node.Scale.X == 0 || node.Scale.Y == 0 ? 0 : node.Alpha;
+            layer = node.Layer ?? layer;
+            all.Add(new Shown(node, alpha >= FaintestVisibleAlpha && (stage.CullingMask & 1 << layer) != 0, clip, masked));
+            if (node.MaskRadius is not null)
+            {
+                if (!node.WorldBounds.Overlaps(clip))
+                {
+                    return;
+                }
+                (clip, masked) = (clip.Intersect(node.WorldBounds), true);
+            }
+            foreach (var child in node.Children.Where(child => child.IsLive))
+            {
+                Visit(child, alpha, layer, clip, masked);
+            }
+        }
+    }
+
+    static Vector2[] BuildProbes(float[] fractions) => [.. fractions.SelectMany(x => fractions.Select(y => new Vector2(x, y)))];
+
+    /// <param name="Clip">The part of the world in which the object can show.</param>
+    sealed record Shown(Node Node, bool IsDrawn, Rect Clip, bool IsMasked);
+}

@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Text;
+using Marrowleaf.Playtest;
+
+var defaults = new SessionOptions();
+var data = new Option<string>("--data") { Description = "The data folder; a new temporary one when left out." };
+var seed = Setting("--seed", "The seed of all randomness.", defaults.Seed);
+var now = Setting("--now", "The local time at start, such as 2026-03-02T10:00.", defaults.Now);
+var locale = Setting("--locale", "The system's language and country.", defaults.Locale);
+var server = Setting("--server", "The game's server.", defaults.Server);
+var testMode = Setting("--test-mode", "Turns on the test tools.", defaults.TestMode);
+var size = Setting("--size", "The surface in pixels, such as 540x960.", (defaults.Width, defaults.Height));
+size.CustomParser = result =>
+{
+    if (result.Tokens is [var token] && token.Value.Split('x') is [var across, var down]
+        && ushort.TryParse(across, out var width) && ushort.TryParse(down, out var height) && width > 0 && height > 0)
+    {
+        return (width, height);
+    }
+    result.AddError("--size takes WIDTHxHEIGHT.");
+    return default;
+};
+
+var root = new RootCommand("Plays Marrowleaf without a window: one command a line in, one line of JSON out.")
+{
+    data, seed, now, locale, size, server, testMode,
+};
+root.SetAction(arguments => Run(arguments.GetValue(data), new SessionOptions
+{
+    Seed = arguments.GetValue(seed),
+    Now = arguments.GetValue(now),
+    Locale = arguments.GetRequiredValue(locale),
+    Width = arguments.GetValue(size).Width,
+    Height = arguments.GetValue(size).Height,
+    Server = arguments.GetRequiredValue(server),
+    TestMode = arguments.GetValue(testMode),
+}));
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+return root.Parse(args).Invoke();
+
+static Option<T> Setting<T>(string name, string description, T fallback) =>
+    new(name) { Description = description, DefaultValueFactory = _ => fallback };
+
+static int Run(string? dataFolder, SessionOptions options)
+{
+    var temporary = dataFolder is null ? Directory.CreateTempSubdirectory("marrowleaf-") : null;
+    try
+    {
+        var session = new Session(dataFolder ?? temporary!.FullName, options);
+        using (session)
+        {
+            Converse(new Commands(session));
+        }
+        return session.Errors.Length == 0 ? 0 : 1;
+    }
+    catch (FolderInUseException exception)
+    {
+        Console.Error.WriteLine(exception.Message);
+        return 1;
+    }
+    finally
+    {
+        temporary?.Delete(recursive: true);
+    }
+}
+
+static void Converse(Commands commands)
+{
+    var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+    using var input = new StreamReader(Console.OpenStandardInput(), utf8);
+    using var output = new StreamWriter(Console.OpenStandardOutput(), utf8) { AutoFlush = true };
+    while (input.ReadLine() is { } line)
+    {
+        if (!string.IsNullOrWhiteSpace(line))
+        {
+            output.WriteLine(commands.Execute(line));
+        }
+    }
+}
