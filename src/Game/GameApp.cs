@@ -7,5 +7,6 @@ public static class GameApp
     {
         Fonts.Register();
         stage.Backdrop = Color.Hex(0x14201C);
+        SampleScenes.Start(stage);
     }
 }
