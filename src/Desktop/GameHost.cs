@@ -7,7 +7,7 @@ public sealed class GameHost : IDisposable
 {
     public const int FramesPerSecond = 60;
 
-    readonly DataFolder data;
+    private readonly DataFolder data;
 
     /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
     public GameHost(string dataFolder)

@@ -10,16 +10,16 @@ public sealed class HttpGet(string url) : IDisposable
 {
     public const int MaxReplyBytes = 1024 * 1024;
 
-    static readonly Lazy<HttpClient> Client = new(() => new HttpClient
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient
     {
         MaxResponseContentBufferSize = MaxReplyBytes,
         Timeout = Timeout.InfiniteTimeSpan,
     });
 
-    static int underWay;
+    private static int underWay;
 
-    readonly CancellationTokenSource abandoned = new();
-    Task<Reply>? transfer;
+    private readonly CancellationTokenSource abandoned = new();
+    private Task<Reply>? transfer;
 
     /// <summary>True while any request waits for its reply. A host with a fake clock then runs in real time.</summary>
     public static bool AnyUnderWay => Volatile.Read(ref underWay) > 0;
@@ -64,7 +64,7 @@ public sealed class HttpGet(string url) : IDisposable
 
     public void Dispose() => abandoned.Cancel();
 
-    static async Task<Reply> Download(Uri address, CancellationToken abandoned)
+    private static async Task<Reply> Download(Uri address, CancellationToken abandoned)
     {
         try
         {
@@ -76,5 +76,5 @@ public sealed class HttpGet(string url) : IDisposable
         }
     }
 
-    sealed record Reply(byte[] Body, string Error);
+    private sealed record Reply(byte[] Body, string Error);
 }

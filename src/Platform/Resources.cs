@@ -6,11 +6,11 @@ namespace Marrowleaf.Platform;
 /// </summary>
 public static class Resources
 {
-    static readonly string Root = Path.Combine(AppContext.BaseDirectory, "resources");
+    private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "resources");
 
     // Paths are only ever looked up here, so none can lead out of the folder.
-    static readonly Dictionary<string, string> Files = new(StringComparer.OrdinalIgnoreCase);
-    static readonly SortedSet<string> Paths = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, string> Files = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly SortedSet<string> Paths = new(StringComparer.Ordinal);
 
     static Resources()
     {
@@ -49,7 +49,7 @@ public static class Resources
             .ToList();
     }
 
-    static string? Find(string path) => Files.GetValueOrDefault(Normalise(path));
+    private static string? Find(string path) => Files.GetValueOrDefault(Normalise(path));
 
-    static string Normalise(string path) => path.Replace('\\', '/').Trim('/');
+    private static string Normalise(string path) => path.Replace('\\', '/').Trim('/');
 }

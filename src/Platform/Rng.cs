@@ -5,7 +5,7 @@ namespace Marrowleaf.Platform;
 /// <summary>The game's one source of randomness, so that a seed repeats a whole run. Main thread only.</summary>
 public static class Rng
 {
-    static Random source = new();
+    private static Random source = new();
 
     /// <summary>A number from 0 up to but not including 1.</summary>
     public static float Value => source.NextSingle();

@@ -8,9 +8,9 @@ namespace Marrowleaf.Platform;
 /// </summary>
 public static class Settings
 {
-    const string FileName = "settings.json";
+    private const string FileName = "settings.json";
 
-    static readonly JsonElement Document = Load();
+    private static readonly JsonElement Document = Load();
 
     /// <summary>The game's own server, such as <c>https://example.org</c>.</summary>
     public static string Server { get; set; } = Text("server");
@@ -36,12 +36,12 @@ public static class Settings
     /// <summary>The address of a path (with its leading slash) on the game's server; empty when no server is set.</summary>
     public static string OnServer(string path) => Server.Length == 0 ? "" : Server.TrimEnd('/') + path;
 
-    static string Text(string name) => Member(name) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : "";
+    private static string Text(string name) => Member(name) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : "";
 
-    static JsonElement Member(string name) =>
+    private static JsonElement Member(string name) =>
         Document.ValueKind == JsonValueKind.Object && Document.TryGetProperty(name, out var value) ? value : default;
 
-    static JsonElement Load()
+    private static JsonElement Load()
     {
         try
         {

@@ -6,15 +6,15 @@ namespace Marrowleaf.Tests;
 /// <summary>An X server without a monitor, whose pixels can be read and whose pointer can be moved.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
-    const int Width = 800;
-    const int Height = 600;
+    private const int Width = 800;
+    private const int Height = 600;
 
     // In the screen's dump file the pixels follow a header and a table of colours.
-    const int ColourCountOffset = 76;
-    const int BytesPerColour = 12;
+    private const int ColourCountOffset = 76;
+    private const int BytesPerColour = 12;
 
-    readonly TemporaryFolder folder = new();
-    readonly ChildProcess server;
+    private readonly TemporaryFolder folder = new();
+    private readonly ChildProcess server;
 
     public VirtualScreen()
     {
@@ -62,7 +62,7 @@ internal sealed class VirtualScreen : IDisposable
         folder.Dispose();
     }
 
-    string Xdotool(string arguments)
+    private string Xdotool(string arguments)
     {
         using var tool = new ChildProcess("xdotool", arguments.Split(' '), ("DISPLAY", Display));
         return tool.Output.ReadToEnd();

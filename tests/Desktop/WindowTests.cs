@@ -6,9 +6,9 @@ namespace Marrowleaf.Tests;
 
 public sealed class WindowTests : IDisposable
 {
-    const int SettlingSeconds = 3;
+    private const int SettlingSeconds = 3;
 
-    readonly TemporaryFolder folder = new();
+    private readonly TemporaryFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -59,11 +59,11 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
     }
 
-    static long Difference(SKBitmap one, SKBitmap other) => one.Pixels
+    private static long Difference(SKBitmap one, SKBitmap other) => one.Pixels
         .Zip(other.Pixels, (a, b) => (long)Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue))
         .Sum();
 
-    ChildProcess StartGame(string? display, bool withOpenGl) => ChildProcess.Built(
+    private ChildProcess StartGame(string? display, bool withOpenGl) => ChildProcess.Built(
         "Desktop",
         "Marrowleaf",
         ["--data", folder.File("data")],
@@ -75,7 +75,7 @@ public sealed class WindowTests : IDisposable
         ("SDL_OPENGL_LIBRARY", withOpenGl ? null : "none"));
 
     /// <summary>Presses the home's main button without a window, and keeps the pictures from before and after.</summary>
-    ReachableButton Rehearse(SKSizeI size)
+    private ReachableButton Rehearse(SKSizeI size)
     {
         using var game = new Scenario(new SessionOptions { Width = size.Width, Height = size.Height, Now = DateTime.Now });
         var buttons = game.Start().Wait(SettlingSeconds).State.Buttons;

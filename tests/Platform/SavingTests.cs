@@ -4,9 +4,9 @@ namespace Marrowleaf.Tests;
 
 public sealed class SavingTests : IDisposable
 {
-    readonly TemporaryFolder folder = new();
+    private readonly TemporaryFolder folder = new();
 
-    string PreferencesPath => folder.File(DataFolder.PreferencesFile);
+    private string PreferencesPath => folder.File(DataFolder.PreferencesFile);
 
     public void Dispose() => folder.Dispose();
 
@@ -127,26 +127,26 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(5, data.Preferences["coins"]);
     }
 
-    DataFolder Open(IDisk? disk = null) => new(folder.Path, disk ?? new Disk());
+    private DataFolder Open(IDisk? disk = null) => new(folder.Path, disk ?? new Disk());
 
-    void Save(int coins, int hints, IDisk? disk = null)
+    private void Save(int coins, int hints, IDisk? disk = null)
     {
         using var data = Open(disk);
         data.SetPreference("coins", coins);
         data.SetPreference("hints", hints);
     }
 
-    (int Coins, int Hints) Load()
+    private (int Coins, int Hints) Load()
     {
         using var data = Open();
         return ((int)data.Preferences["coins"], (int)data.Preferences["hints"]);
     }
 
     /// <summary>A disk that stops working after some steps, leaving half of the file it was writing.</summary>
-    sealed class FailingDisk : IDisk
+    private sealed class FailingDisk : IDisk
     {
-        readonly Disk real = new();
-        int steps;
+        private readonly Disk real = new();
+        private int steps;
 
         public int StepsThatWork { get; set; }
 
@@ -172,7 +172,7 @@ public sealed class SavingTests : IDisposable
             real.Rename(from, to);
         }
 
-        void Step()
+        private void Step()
         {
             if (steps++ >= StepsThatWork)
             {

@@ -22,7 +22,7 @@ public class ProtocolTests
         Assert.Equal(JsonValueKind.Null, Ask(second, "get absent").GetProperty("value").ValueKind);
     }
 
-    static JsonElement Ask(ChildProcess playtest, string command)
+    private static JsonElement Ask(ChildProcess playtest, string command)
     {
         playtest.Input.WriteLine(command);
         return JsonElement.Parse(playtest.Output.ReadLine()!);

@@ -9,7 +9,7 @@ namespace Marrowleaf.Tests;
 /// <summary>Every other test trusts the harness to keep games apart and to notice faults.</summary>
 public class ScenarioTests
 {
-    static int counter;
+    private static int counter;
 
     [Theory]
     [InlineData(Key.Back, new[] { "a", "b" })]
@@ -63,16 +63,16 @@ public class ScenarioTests
         Assert.Contains(report, failure.Message);
     }
 
-    static Button Counting(string name) => new(() => Prefs.SetInt(name, Prefs.GetInt(name) + 1), name);
+    private static Button Counting(string name) => new(() => Prefs.SetInt(name, Prefs.GetInt(name) + 1), name);
 
-    static void Show(Session session, params INode[] nodes)
+    private static void Show(Session session, params INode[] nodes)
     {
         Fonts.Register();
         session.Stage.Root.Holding(nodes);
         session.RunFrames();
     }
 
-    sealed class Faulty : Component
+    private sealed class Faulty : Component
     {
         protected override void OnUpdate() => throw new InvalidOperationException("on purpose");
     }

@@ -5,8 +5,8 @@ namespace Marrowleaf.Tests;
 /// <summary>A child process that ends with the test.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    readonly Process process;
-    readonly Task<string> errors;
+    private readonly Process process;
+    private readonly Task<string> errors;
 
     /// <param name="environment">Variables to set, or with null to remove.</param>
     public ChildProcess(string program, string[] arguments, params (string Name, string? Value)[] environment)

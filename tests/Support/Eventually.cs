@@ -6,8 +6,8 @@ namespace Marrowleaf.Tests;
 /// <summary>Waits in real time for another thread or process. A game's own time is waited for with frames instead.</summary>
 public static class Eventually
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(10);
 
     public static void True(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
     {

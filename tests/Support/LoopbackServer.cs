@@ -8,9 +8,9 @@ namespace Marrowleaf.Tests;
 /// <summary>A real HTTP server on a free local port, answering each path and query as the test says.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    readonly CancellationTokenSource stopped = new();
-    readonly Func<string, Reply> answer;
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stopped = new();
+    private readonly Func<string, Reply> answer;
 
     public LoopbackServer(Func<string, Reply> answer)
     {
@@ -31,7 +31,7 @@ public sealed class LoopbackServer : IDisposable
         listener.Dispose();
     }
 
-    async Task Accept()
+    private async Task Accept()
     {
         while (true)
         {
@@ -39,7 +39,7 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    async Task Serve(TcpClient client)
+    private async Task Serve(TcpClient client)
     {
         using var connection = client;
         var stream = client.GetStream();

@@ -19,10 +19,10 @@ namespace Marrowleaf.Tests;
 /// </param>
 internal sealed class Sandbox(bool optimised) : AssemblyLoadContext(isCollectible: true)
 {
-    const DebuggableAttribute.DebuggingModes WithoutOptimisations =
+    private const DebuggableAttribute.DebuggingModes WithoutOptimisations =
         DebuggableAttribute.DebuggingModes.Default | DebuggableAttribute.DebuggingModes.DisableOptimizations;
 
-    static readonly ConcurrentDictionary<string, byte[]> UnoptimisedImages = [];
+    private static readonly ConcurrentDictionary<string, byte[]> UnoptimisedImages = [];
 
     public static bool Copies(AssemblyName assembly) =>
         assembly.Name is { } name && (name == "Playtest" || name.StartsWith("Marrowleaf", StringComparison.Ordinal));
@@ -50,7 +50,7 @@ internal sealed class Sandbox(bool optimised) : AssemblyLoadContext(isCollectibl
     }
 
     /// <summary>An assembly's bytes, with its Debuggable attribute rewritten to say what a debug build's says.</summary>
-    static byte[] ReadUnoptimised(string path)
+    private static byte[] ReadUnoptimised(string path)
     {
         // The stored argument begins with its length and a two-byte prologue.
         const int ModesOffset = 3;
@@ -67,7 +67,7 @@ internal sealed class Sandbox(bool optimised) : AssemblyLoadContext(isCollectibl
         return image;
     }
 
-    static bool IsDebuggable(MetadataReader metadata, CustomAttribute attribute)
+    private static bool IsDebuggable(MetadataReader metadata, CustomAttribute attribute)
     {
         var type = metadata.GetMemberReference((MemberReferenceHandle)attribute.Constructor).Parent;
         return metadata.GetString(metadata.GetTypeReference((TypeReferenceHandle)type).Name) == nameof(DebuggableAttribute);

@@ -12,18 +12,18 @@ namespace Marrowleaf.Tests;
 /// </summary>
 public sealed class Scenario : IDisposable
 {
-    const float PatienceSeconds = 20;
-    const float LongestEntranceSeconds = 3;
+    private const float PatienceSeconds = 20;
+    private const float LongestEntranceSeconds = 3;
 
     // These two have values only in a sandbox's copy of this class.
-    static readonly ConcurrentQueue<string> LogLines = [];
-    static Session session = null!;
+    private static readonly ConcurrentQueue<string> LogLines = [];
+    private static Session session = null!;
 
-    readonly TemporaryFolder folder = new();
-    readonly bool longRun;
-    SessionOptions options;
-    Sandbox? sandbox;
-    bool failed;
+    private readonly TemporaryFolder folder = new();
+    private readonly bool longRun;
+    private SessionOptions options;
+    private Sandbox? sandbox;
+    private bool failed;
 
     /// <param name="longRun">Makes the start slower and every frame faster, for a test that plays for many seconds.</param>
     public Scenario(SessionOptions? options = null, bool longRun = false)
@@ -163,16 +163,16 @@ public sealed class Scenario : IDisposable
         }
     }
 
-    static T Checked<T>(Func<Session, T> function)
+    private static T Checked<T>(Func<Session, T> function)
     {
         var result = function(session);
         FailOn([.. session.Errors, .. session.BrokenContent()]);
         return result;
     }
 
-    static void FailOn(string[] faults) => Assert.True(faults.Length == 0, string.Join('\n', faults));
+    private static void FailOn(string[] faults) => Assert.True(faults.Length == 0, string.Join('\n', faults));
 
-    static bool Begin(string dataFolder, SessionOptions options)
+    private static bool Begin(string dataFolder, SessionOptions options)
     {
         Log.Output = LogLines.Enqueue;
         session = new Session(dataFolder, options);
@@ -180,7 +180,7 @@ public sealed class Scenario : IDisposable
     }
 
     /// <summary>Ends the game and returns its last faults.</summary>
-    static string[] End()
+    private static string[] End()
     {
         var strayButtons = Inspector.ButtonsOffScreen(session.Stage).ToArray();
         if (strayButtons.Length > 0)
@@ -193,14 +193,14 @@ public sealed class Scenario : IDisposable
         return [.. session.Errors, .. strayButtons];
     }
 
-    void Launch()
+    private void Launch()
     {
         var (path, device) = (folder.Path, options);
         sandbox = new Sandbox(optimised: longRun);
         sandbox.Call(() => Begin(path, device));
     }
 
-    void Close()
+    private void Close()
     {
         var faults = sandbox?.Call(End) ?? [];
         sandbox?.Unload();

@@ -10,9 +10,9 @@ namespace Marrowleaf.Tests;
 /// </summary>
 internal sealed class Transplant(AssemblyLoadContext destination)
 {
-    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
     public object? Copy(object? value) => value switch
     {
@@ -26,7 +26,7 @@ internal sealed class Transplant(AssemblyLoadContext destination)
         _ => CopyFields(value),
     };
 
-    Type Map(Type type)
+    private Type Map(Type type)
     {
         if (type.IsSZArray)
         {
@@ -40,7 +40,7 @@ internal sealed class Transplant(AssemblyLoadContext destination)
         return Sandbox.Copies(assembly) ? destination.LoadFromAssemblyName(assembly).GetType(type.FullName!, true)! : type;
     }
 
-    Delegate CopyDelegate(Delegate function)
+    private Delegate CopyDelegate(Delegate function)
     {
         var method = Map(function.Method.DeclaringType!)
             .GetMethods(Declared | BindingFlags.Instance | BindingFlags.Static)
@@ -52,7 +52,7 @@ internal sealed class Transplant(AssemblyLoadContext destination)
         return method.CreateDelegate(Map(function.GetType()), Copy(function.Target));
     }
 
-    Array CopyArray(Array array)
+    private Array CopyArray(Array array)
     {
         var copy = Array.CreateInstanceFromArrayType(Map(array.GetType()), array.Length);
         copies[array] = copy;
@@ -63,7 +63,7 @@ internal sealed class Transplant(AssemblyLoadContext destination)
         return copy;
     }
 
-    object CopyFields(object value)
+    private object CopyFields(object value)
     {
         var copy = copies[value] = RuntimeHelpers.GetUninitializedObject(Map(value.GetType()));
         for (var type = value.GetType(); type is not null; type = type.BaseType)

@@ -8,8 +8,8 @@ namespace Marrowleaf.Playtest;
 /// <param name="Objects">The objects on the stage, live or not.</param>
 public sealed record Benchmark(double MedianMs, double P99Ms, long BytesPerFrame, double FloorMs, double ManagedMb, int Objects)
 {
-    const int FloorSamples = 200;
-    const double BytesPerMb = 1024 * 1024;
+    private const int FloorSamples = 200;
+    private const double BytesPerMb = 1024 * 1024;
 
     public static Benchmark Run(Session session, int frames)
     {
@@ -30,7 +30,7 @@ public sealed record Benchmark(double MedianMs, double P99Ms, long BytesPerFrame
             session.Stage.Root.Descendants().Count());
     }
 
-    static double Floor(SKSurface surface)
+    private static double Floor(SKSurface surface)
     {
         var size = surface.Canvas.DeviceClipBounds;
         using var bitmap = new SKBitmap(size.Width, size.Height, isOpaque: true);
@@ -41,7 +41,7 @@ public sealed record Benchmark(double MedianMs, double P99Ms, long BytesPerFrame
         return Percentile(times, 0.5);
     }
 
-    static void Measure(double[] milliseconds, Action work)
+    private static void Measure(double[] milliseconds, Action work)
     {
         for (var run = 0; run < milliseconds.Length; run++)
         {
@@ -51,6 +51,6 @@ public sealed record Benchmark(double MedianMs, double P99Ms, long BytesPerFrame
         }
     }
 
-    static double Percentile(double[] times, double share) =>
+    private static double Percentile(double[] times, double share) =>
         Math.Round(times.Order().ElementAt((int)Math.Ceiling(times.Length * share) - 1), 4);
 }

@@ -8,13 +8,13 @@ namespace Marrowleaf.Playtest;
 /// <summary>The line protocol: one command in, one JSON object out. docs/testing.md lists the commands.</summary>
 public sealed class Commands(Session session)
 {
-    static readonly JsonSerializerOptions Json = new()
+    private static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    readonly Monkey monkey = new(session);
+    private readonly Monkey monkey = new(session);
 
     public string Execute(string line)
     {
@@ -35,14 +35,14 @@ public sealed class Commands(Session session)
         }
     }
 
-    static string Answer(bool ok, object? details)
+    private static string Answer(bool ok, object? details)
     {
         var answer = JsonSerializer.SerializeToNode(details, Json)?.AsObject() ?? [];
         answer.Insert(0, "ok", JsonValue.Create(ok));
         return answer.ToJsonString(Json);
     }
 
-    object? Run(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
+    private object? Run(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
     {
         ["get", _, ..] => new { Value = Prefs.Get(Rest(line, 1)) },
         ["state"] => session.State(),
@@ -51,7 +51,7 @@ public sealed class Commands(Session session)
         var words => Perform(ActionFor(words, line)),
     };
 
-    Action ActionFor(string[] words, string line) => words switch
+    private Action ActionFor(string[] words, string line) => words switch
     {
         ["set", "int", var key, var value] => () => Prefs.SetInt(key, Parse<int>(value)),
         ["set", "float", var key, var value] => () => Prefs.SetFloat(key, Parse<float>(value)),
@@ -76,19 +76,19 @@ public sealed class Commands(Session session)
         _ => throw new CommandException($"Not a command: {line}"),
     };
 
-    static object? Perform(Action action)
+    private static object? Perform(Action action)
     {
         action();
         return null;
     }
 
     /// <summary>The line after its first few words, with its own blanks kept.</summary>
-    static string Rest(string line, int words) =>
+    private static string Rest(string line, int words) =>
         line.Split(' ', words + 1, StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(words) ?? "";
 
-    static Vector2 Point(string x, string y) => new(Parse<float>(x), Parse<float>(y));
+    private static Vector2 Point(string x, string y) => new(Parse<float>(x), Parse<float>(y));
 
-    static T Parse<T>(string text) where T : IParsable<T> => T.TryParse(text, CultureInfo.InvariantCulture, out var value)
+    private static T Parse<T>(string text) where T : IParsable<T> => T.TryParse(text, CultureInfo.InvariantCulture, out var value)
         ? value
         : throw new CommandException($"\"{text}\" is not a valid {typeof(T).Name}.");
 }

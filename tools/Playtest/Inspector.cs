@@ -3,13 +3,13 @@ namespace Marrowleaf.Playtest;
 /// <summary>Reads off the stage what a player sees and can press, knowing nothing of the game.</summary>
 public static class Inspector
 {
-    const float FaintestVisibleAlpha = 0.01f;
+    private const float FaintestVisibleAlpha = 0.01f;
 
     // A button's box may poke over the edge by this share of its size, which its margin and shadow take up.
-    const float AllowedOverhang = 0.15f;
+    private const float AllowedOverhang = 0.15f;
 
     // Where to try a button, as fractions of its box, from the centre outward: a part of it may be covered.
-    static readonly Vector2[] Probes = BuildProbes([0.5f, 0.3f, 0.7f, 0.08f, 0.92f]);
+    private static readonly Vector2[] Probes = BuildProbes([0.5f, 0.3f, 0.7f, 0.08f, 0.92f]);
 
     public static ReachableButton[] Buttons(Stage stage)
     {
@@ -37,7 +37,7 @@ public static class Inspector
         .Where(shown => !LiesWithin(shown.Node.WorldBounds, stage.Root.Rect))
         .Select(shown => $"{shown.Node}: the button \"{PressName(shown.Node)}\" is outside the screen");
 
-    static string? PressName(Node node) => node.Get<Button>() switch
+    private static string? PressName(Node node) => node.Get<Button>() switch
     {
         { CanBePressed: true } button => button.Name,
         null when node.Get<InputField>() is { IsRunning: true, Interactable: true } => "input",
@@ -45,7 +45,7 @@ public static class Inspector
         _ => null,
     };
 
-    static Vector2? Reach(Stage stage, Shown shown)
+    private static Vector2? Reach(Stage stage, Shown shown)
     {
         var bounds = shown.Node.WorldBounds;
         if (!bounds.Overlaps(shown.Clip))
@@ -64,20 +64,20 @@ public static class Inspector
         return null;
     }
 
-    static bool LiesWithin(Rect bounds, Rect screen)
+    private static bool LiesWithin(Rect bounds, Rect screen)
     {
         var core = Rect.Around(bounds.Center, bounds.Size * (1 - 2 * AllowedOverhang));
         // One that is larger than the screen is a backdrop that catches taps, and only has to be there.
         return (screen.Contains(core.Min) && screen.Contains(core.Max)) || bounds.Contains(screen.Center);
     }
 
-    static IEnumerable<Graphic> VisibleGraphics(Stage stage) => Walk(stage)
+    private static IEnumerable<Graphic> VisibleGraphics(Stage stage) => Walk(stage)
         .Where(shown => shown.IsDrawn && shown.Node.Get<Graphic>() is not null && shown.Node.WorldBounds.Overlaps(shown.Clip))
         .SelectMany(shown => shown.Node.Components.OfType<Graphic>())
         .Where(graphic => graphic is { Enabled: true, Alpha: >= FaintestVisibleAlpha });
 
     /// <summary>Every live object in drawing order.</summary>
-    static List<Shown> Walk(Stage stage)
+    private static List<Shown> Walk(Stage stage)
     {
         var all = new List<Shown>();
         Visit(stage.Root, 1, Node.DefaultLayer, stage.Root.Rect, masked: false);
@@ -103,8 +103,8 @@ public static class Inspector
         }
     }
 
-    static Vector2[] BuildProbes(float[] fractions) => [.. fractions.SelectMany(x => fractions.Select(y => new Vector2(x, y)))];
+    private static Vector2[] BuildProbes(float[] fractions) => [.. fractions.SelectMany(x => fractions.Select(y => new Vector2(x, y)))];
 
     /// <param name="Clip">The part of the world in which the object can show.</param>
-    sealed record Shown(Node Node, bool IsDrawn, Rect Clip, bool IsMasked);
+    private sealed record Shown(Node Node, bool IsDrawn, Rect Clip, bool IsMasked);
 }

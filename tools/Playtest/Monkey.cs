@@ -3,13 +3,13 @@ namespace Marrowleaf.Playtest;
 /// <summary>Random input of every kind, repeatable from the session's seed. It never confirms quitting.</summary>
 public sealed class Monkey(Session session)
 {
-    const int MostFramesBetweenInputs = 20;
-    const int LongestWaitSeconds = 4;
-    const int MinutesInADay = 24 * 60;
+    private const int MostFramesBetweenInputs = 20;
+    private const int LongestWaitSeconds = 4;
+    private const int MinutesInADay = 24 * 60;
 
-    static readonly string[] Typings = ["a", "GIFT", "12", " ", "ö&=?", "ことば"];
+    private static readonly string[] Typings = ["a", "GIFT", "12", " ", "ö&=?", "ことば"];
 
-    static readonly (int Weight, Action<Monkey> Act)[] Moves =
+    private static readonly (int Weight, Action<Monkey> Act)[] Moves =
     [
         (36, monkey => monkey.TapButton()),
         (10, monkey => monkey.Stroke([monkey.AnyPoint()])),
@@ -23,11 +23,11 @@ public sealed class Monkey(Session session)
         (1, monkey => monkey.JumpClock()),
     ];
 
-    static readonly Action<Monkey>[] WeightedMoves = [.. Moves.SelectMany(move => Enumerable.Repeat(move.Act, move.Weight))];
+    private static readonly Action<Monkey>[] WeightedMoves = [.. Moves.SelectMany(move => Enumerable.Repeat(move.Act, move.Weight))];
 
-    readonly Random random = new(session.Options.Seed);
+    private readonly Random random = new(session.Options.Seed);
 
-    Session Session => session;
+    private Session Session => session;
 
     /// <summary>Makes that many moves, and returns the broken content that came into view on the way.</summary>
     public string[] Run(int moves)
@@ -43,7 +43,7 @@ public sealed class Monkey(Session session)
         return [.. problems];
     }
 
-    void TapButton()
+    private void TapButton()
     {
         if (Inspector.Buttons(session.Stage) is { Length: > 0 } buttons)
         {
@@ -52,7 +52,7 @@ public sealed class Monkey(Session session)
         }
     }
 
-    void SwipeAnswer()
+    private void SwipeAnswer()
     {
         if (GameView.Answers() is not { Length: > 0 } answers || !session.CanSpell(Pick(answers).Word, out var path))
         {
@@ -64,7 +64,7 @@ public sealed class Monkey(Session session)
         }
     }
 
-    void SwipeAnyKeys()
+    private void SwipeAnyKeys()
     {
         var keys = session.Keys();
         if (keys.Length > 0)
@@ -74,7 +74,7 @@ public sealed class Monkey(Session session)
         }
     }
 
-    void Swipe(LetterKey[] path)
+    private void Swipe(LetterKey[] path)
     {
         if (IsHarmless(new Vector2(path[0].X, path[0].Y)))
         {
@@ -82,7 +82,7 @@ public sealed class Monkey(Session session)
         }
     }
 
-    void Stroke(Vector2[] points)
+    private void Stroke(Vector2[] points)
     {
         if (IsHarmless(points[0]))
         {
@@ -90,7 +90,7 @@ public sealed class Monkey(Session session)
         }
     }
 
-    void VisitBackground()
+    private void VisitBackground()
     {
         session.SetPaused(true);
         session.Now = session.Now.AddMinutes(random.Next(MinutesInADay / 12));
@@ -98,11 +98,11 @@ public sealed class Monkey(Session session)
     }
 
     // Mostly forward and by up to a week, but a player may also set the clock back.
-    void JumpClock() => session.Now = session.Now.AddMinutes(random.Next(-MinutesInADay, 7 * MinutesInADay));
+    private void JumpClock() => session.Now = session.Now.AddMinutes(random.Next(-MinutesInADay, 7 * MinutesInADay));
 
-    bool IsHarmless(Vector2 press) => session.Stage.Input.TargetAt(press.X, press.Y) is not { } target || !GameView.Quits(target);
+    private bool IsHarmless(Vector2 press) => session.Stage.Input.TargetAt(press.X, press.Y) is not { } target || !GameView.Quits(target);
 
-    Vector2 AnyPoint() => new(random.Next(session.Options.Width), random.Next(session.Options.Height));
+    private Vector2 AnyPoint() => new(random.Next(session.Options.Width), random.Next(session.Options.Height));
 
-    T Pick<T>(T[] items) => items[random.Next(items.Length)];
+    private T Pick<T>(T[] items) => items[random.Next(items.Length)];
 }

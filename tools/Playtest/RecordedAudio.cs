@@ -5,7 +5,7 @@ namespace Marrowleaf.Playtest;
 /// <summary>Plays nothing, but remembers the latest clips and notices those that do not exist.</summary>
 public sealed class RecordedAudio : SilentAudio
 {
-    const int Remembered = 200;
+    private const int Remembered = 200;
 
     /// <summary>Resource paths, oldest first.</summary>
     public Queue<string> Played { get; } = new(Remembered);
@@ -20,7 +20,7 @@ public sealed class RecordedAudio : SilentAudio
         Record(clip);
     }
 
-    void Record(string clip)
+    private void Record(string clip)
     {
         if (Played.Count == Remembered)
         {

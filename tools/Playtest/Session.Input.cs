@@ -3,12 +3,12 @@ namespace Marrowleaf.Playtest;
 // The player's hand. Everything goes in as pointer and key events, and returns once the game has seen the last of them.
 public sealed partial class Session
 {
-    const int DragSteps = 12;
+    private const int DragSteps = 12;
 
     // One frame for the event to arrive, and one for a scene load that it asked for.
-    const int FramesPerEvent = 2;
+    private const int FramesPerEvent = 2;
 
-    InputQueue Input => Stage.IsPaused ? throw new CommandException("The game is in the background.") : Stage.Input;
+    private InputQueue Input => Stage.IsPaused ? throw new CommandException("The game is in the background.") : Stage.Input;
 
     public void Tap(Vector2 position) => Stroke([position]);
 
@@ -75,7 +75,7 @@ public sealed partial class Session
     }
 
     /// <summary>The keys that spell a text in order, each used once, or null. A key may carry several characters.</summary>
-    static LetterKey[]? Spell(string text, LetterKey[] keys)
+    private static LetterKey[]? Spell(string text, LetterKey[] keys)
     {
         var candidates = keys.Where(key => key.Letter != "" && text.StartsWith(key.Letter, StringComparison.OrdinalIgnoreCase));
         foreach (var key in candidates)
@@ -89,7 +89,7 @@ public sealed partial class Session
         return null;
     }
 
-    LetterKey Locate(string letter, Node key)
+    private LetterKey Locate(string letter, Node key)
     {
         var position = Vector2.Round(Stage.Viewport.ToSurface(key.WorldBounds.Center));
         return new LetterKey(letter, (int)position.X, (int)position.Y);

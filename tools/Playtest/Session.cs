@@ -7,17 +7,17 @@ namespace Marrowleaf.Playtest;
 /// <summary>The real game without a window, on a software surface and a fake clock. A process holds one in its life.</summary>
 public sealed partial class Session : IDisposable
 {
-    const float StartPatienceSeconds = 30;
-    const int FramesBetweenChecks = 3;
+    private const float StartPatienceSeconds = 30;
+    private const int FramesBetweenChecks = 3;
 
-    static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / GameHost.FramesPerSecond);
+    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / GameHost.FramesPerSecond);
 
-    readonly GameHost host;
-    readonly ConcurrentQueue<string> errors = [];
-    SKSurface? surface;
-    DateTime clockSetTo;
-    long framesSinceClockSet;
-    bool started;
+    private readonly GameHost host;
+    private readonly ConcurrentQueue<string> errors = [];
+    private SKSurface? surface;
+    private DateTime clockSetTo;
+    private long framesSinceClockSet;
+    private bool started;
 
     public Session(string dataFolder, SessionOptions options)
     {

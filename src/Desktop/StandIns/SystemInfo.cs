@@ -8,9 +8,9 @@ namespace Marrowleaf.Desktop;
 public sealed class SystemInfo(string locale) : ISystemInfo
 {
     // No portable call tells the desktop's volume, so it is taken to be audible.
-    const int HalfVolume = 8;
+    private const int HalfVolume = 8;
 
-    readonly string[] localeParts = locale.Split('-', '_');
+    private readonly string[] localeParts = locale.Split('-', '_');
 
     /// <summary>The user's locale. Read it before the game starts, since that makes the culture invariant.</summary>
     public static string UserLocale => CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name : "en";
@@ -29,9 +29,9 @@ public sealed class SystemInfo(string locale) : ISystemInfo
 
     public int Volume => HalfVolume;
 
-    static bool ServerIsOnThisMachine => Uri.TryCreate(Settings.Server, UriKind.Absolute, out var server) && server.IsLoopback;
+    private static bool ServerIsOnThisMachine => Uri.TryCreate(Settings.Server, UriKind.Absolute, out var server) && server.IsLoopback;
 
-    static bool AnyNetworkIsUp()
+    private static bool AnyNetworkIsUp()
     {
         try
         {

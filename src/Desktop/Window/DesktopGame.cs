@@ -8,18 +8,18 @@ namespace Marrowleaf.Desktop;
 /// <summary>The game in its window: the loop of events, frames and drawing.</summary>
 internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAudio? audio)
 {
-    const int PausedPollMilliseconds = 250;
+    private const int PausedPollMilliseconds = 250;
 
     // After a stall the game goes on from where it was instead of leaping ahead.
-    const float LongestFrameSeconds = 0.25f;
+    private const float LongestFrameSeconds = 0.25f;
 
-    static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / GameHost.FramesPerSecond);
+    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / GameHost.FramesPerSecond);
 
-    readonly SdlSurroundings surroundings = new();
-    readonly SdlInput input = new(window, host.Stage.Input);
-    readonly Stopwatch clock = new();
-    TimeSpan lastFrame;
-    TimeSpan nextFrame;
+    private readonly SdlSurroundings surroundings = new();
+    private readonly SdlInput input = new(window, host.Stage.Input);
+    private readonly Stopwatch clock = new();
+    private TimeSpan lastFrame;
+    private TimeSpan nextFrame;
 
     /// <summary>Plays until the player quits, and returns the process's exit code.</summary>
     public static int Run(string dataFolder)
@@ -47,13 +47,13 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
         }
     }
 
-    static int Refuse(string reason)
+    private static int Refuse(string reason)
     {
         Console.Error.WriteLine(reason);
         return 1;
     }
 
-    void Play()
+    private void Play()
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
@@ -76,14 +76,14 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
         }
     }
 
-    void QuitAfterSaving(PosixSignalContext signal)
+    private void QuitAfterSaving(PosixSignalContext signal)
     {
         // A second signal ends the process the hard way.
         signal.Cancel = !surroundings.QuitRequested;
         surroundings.Quit();
     }
 
-    void HandleEvents()
+    private void HandleEvents()
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
@@ -108,7 +108,7 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
         }
     }
 
-    void RunFrame()
+    private void RunFrame()
     {
         var now = clock.Elapsed;
         var seconds = Math.Min((float)(now - lastFrame).TotalSeconds, LongestFrameSeconds);
@@ -127,7 +127,7 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
         window.ShowIconWhenReady();
     }
 
-    void WaitForNextFrame()
+    private void WaitForNextFrame()
     {
         nextFrame += FramePeriod;
         var left = nextFrame - clock.Elapsed;

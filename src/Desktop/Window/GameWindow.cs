@@ -8,19 +8,19 @@ namespace Marrowleaf.Desktop;
 /// <summary>The native window, with OpenGL where that can be had and a software surface elsewhere.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    const string Title = "Marrowleaf";
-    const string IconResource = "art/logo/icon";
-    const int IconPixels = 128;
-    const float Aspect = 9f / 16;
-    const float ShareOfScreenHeight = 0.9f;
-    const int FallbackHeight = 960;
-    const int MinimumHeight = 400;
+    private const string Title = "Marrowleaf";
+    private const string IconResource = "art/logo/icon";
+    private const int IconPixels = 128;
+    private const float Aspect = 9f / 16;
+    private const float ShareOfScreenHeight = 0.9f;
+    private const int FallbackHeight = 960;
+    private const int MinimumHeight = 400;
 
-    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    Task<SKBitmap?>? icon = Task.Run(DrawIcon);
+    private Task<SKBitmap?>? icon = Task.Run(DrawIcon);
 
-    GameWindow(SDL_Window* handle, IWindowSurface surface)
+    private GameWindow(SDL_Window* handle, IWindowSurface surface)
     {
         Handle = handle;
         Surface = surface;
@@ -83,7 +83,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static GameWindow? OpenWithOpenGl()
+    private static GameWindow? OpenWithOpenGl()
     {
         OpenGlSurface.RequestFramebuffer();
         var handle = CreateHandle(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -96,13 +96,13 @@ internal sealed unsafe class GameWindow : IDisposable
         return null;
     }
 
-    static GameWindow? OpenWithSoftware()
+    private static GameWindow? OpenWithSoftware()
     {
         var handle = CreateHandle(Flags);
         return handle is null ? null : new GameWindow(handle, new SoftwareSurface(handle));
     }
 
-    static SDL_Window* CreateHandle(SDL_WindowFlags flags)
+    private static SDL_Window* CreateHandle(SDL_WindowFlags flags)
     {
         SDL_Rect screen;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)
@@ -111,7 +111,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return SDL_CreateWindow(Title, (int)(height * Aspect), height, flags);
     }
 
-    static SKBitmap? DrawIcon()
+    private static SKBitmap? DrawIcon()
     {
         using var source = Resources.Open(IconResource);
         using var svg = new SKSvg();

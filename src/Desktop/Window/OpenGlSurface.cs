@@ -7,17 +7,17 @@ namespace Marrowleaf.Desktop;
 /// <summary>Draws with the graphics card, straight into the window's framebuffer.</summary>
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
-    const int StencilBits = 8;
-    const uint Rgba8 = 0x8058;
-    const long TextureCacheBytes = 96 * 1024 * 1024;
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const long TextureCacheBytes = 96 * 1024 * 1024;
 
-    readonly SDL_Window* window;
-    readonly SDL_GLContextState* context;
-    readonly GRContext skia;
-    SKSurface? surface;
-    SKSizeI size;
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext skia;
+    private SKSurface? surface;
+    private SKSizeI size;
 
-    OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
         this.window = window;
         this.context = context;
@@ -77,5 +77,5 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     // X11's loader answers every name with a stub, and Skia crashes when it calls the stubs of EGL.
-    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

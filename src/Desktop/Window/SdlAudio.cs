@@ -6,20 +6,20 @@ namespace Marrowleaf.Desktop;
 /// <summary>Sound through SDL, which mixes one stream for the music and one for each effect that is playing.</summary>
 internal sealed unsafe class SdlAudio : IAudio
 {
-    const int MaxEffects = 16;
+    private const int MaxEffects = 16;
 
     // About a second and a half, which outlasts any slow frame. A multiple of every sample size.
-    const int MusicChunkBytes = 256 * 1024;
+    private const int MusicChunkBytes = 256 * 1024;
 
-    readonly SDL_AudioDeviceID device;
-    readonly Dictionary<string, Clip?> clips = [];
-    readonly Voice[] effects;
-    readonly Voice music;
-    Clip? musicClip;
-    int musicPosition;
-    int nextEffect;
+    private readonly SDL_AudioDeviceID device;
+    private readonly Dictionary<string, Clip?> clips = [];
+    private readonly Voice[] effects;
+    private readonly Voice music;
+    private Clip? musicClip;
+    private int musicPosition;
+    private int nextEffect;
 
-    SdlAudio(SDL_AudioDeviceID device)
+    private SdlAudio(SDL_AudioDeviceID device)
     {
         this.device = device;
         effects = [.. Enumerable.Range(0, MaxEffects).Select(_ => new Voice(device))];
@@ -105,7 +105,7 @@ internal sealed unsafe class SdlAudio : IAudio
 
     public void Resume() => SDL_ResumeAudioDevice(device);
 
-    Clip? Load(string path)
+    private Clip? Load(string path)
     {
         if (!clips.TryGetValue(path, out var clip))
         {
@@ -118,7 +118,7 @@ internal sealed unsafe class SdlAudio : IAudio
         return clip;
     }
 
-    static Clip? Decode(byte[] wave)
+    private static Clip? Decode(byte[] wave)
     {
         SDL_AudioSpec format;
         byte* samples;
@@ -135,9 +135,9 @@ internal sealed unsafe class SdlAudio : IAudio
         return clip;
     }
 
-    sealed record Clip(SDL_AudioSpec Format, byte[] Samples);
+    private sealed record Clip(SDL_AudioSpec Format, byte[] Samples);
 
-    sealed class Voice
+    private sealed class Voice
     {
         public Voice(SDL_AudioDeviceID device)
         {

@@ -6,9 +6,9 @@ namespace Marrowleaf.Desktop;
 /// <summary>Turns the window's events into the stage's input. SDL reports the first touch as the left mouse button.</summary>
 internal sealed unsafe class SdlInput(GameWindow window, InputQueue queue)
 {
-    const SDL_Keymod CommandKeys = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
+    private const SDL_Keymod CommandKeys = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
 
-    static readonly Dictionary<SDL_Keycode, Key> Keys = new()
+    private static readonly Dictionary<SDL_Keycode, Key> Keys = new()
     {
         [SDL_Keycode.SDLK_ESCAPE] = Key.Back,
         [SDL_Keycode.SDLK_AC_BACK] = Key.Back,
@@ -22,7 +22,7 @@ internal sealed unsafe class SdlInput(GameWindow window, InputQueue queue)
         [SDL_Keycode.SDLK_7] = Key.Digit7,
     };
 
-    bool takingText;
+    private bool takingText;
 
     public void Handle(in SDL_Event next)
     {
@@ -56,7 +56,7 @@ internal sealed unsafe class SdlInput(GameWindow window, InputQueue queue)
         }
     }
 
-    void HandleButton(SDL_MouseButtonEvent button)
+    private void HandleButton(SDL_MouseButtonEvent button)
     {
         var position = new Vector2(button.x, button.y) * window.Density;
         switch (button.Button)
@@ -73,7 +73,7 @@ internal sealed unsafe class SdlInput(GameWindow window, InputQueue queue)
         }
     }
 
-    void HandleKey(SDL_KeyboardEvent press)
+    private void HandleKey(SDL_KeyboardEvent press)
     {
         if (IsPaste(press))
         {
@@ -85,7 +85,7 @@ internal sealed unsafe class SdlInput(GameWindow window, InputQueue queue)
         }
     }
 
-    bool IsPaste(SDL_KeyboardEvent press) => takingText && press.key switch
+    private bool IsPaste(SDL_KeyboardEvent press) => takingText && press.key switch
     {
         SDL_Keycode.SDLK_V => (press.mod & CommandKeys) != 0,
         SDL_Keycode.SDLK_INSERT => (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0,

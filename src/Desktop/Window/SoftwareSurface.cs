@@ -7,8 +7,8 @@ namespace Marrowleaf.Desktop;
 /// <summary>Draws with the processor into memory, and copies the result into the window.</summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
-    SKBitmap? bitmap;
-    SKCanvas? canvas;
+    private SKBitmap? bitmap;
+    private SKCanvas? canvas;
 
     public SKCanvas? BeginFrame(SKSizeI pixels)
     {

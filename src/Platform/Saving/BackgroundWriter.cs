@@ -4,14 +4,14 @@ namespace Marrowleaf.Platform;
 internal sealed class BackgroundWriter : IDisposable
 {
     // Spares the disk when something changes on every frame, well within the quarter of a second that a save may take.
-    static readonly TimeSpan RestAfterWrite = TimeSpan.FromMilliseconds(50);
-    static readonly TimeSpan RestAfterFailure = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan RestAfterWrite = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan RestAfterFailure = TimeSpan.FromMilliseconds(200);
 
-    readonly OrderedDictionary<SafeFile, Func<byte[]>> waiting = [];
-    readonly HashSet<SafeFile> failing = [];
-    readonly AutoResetEvent wake = new(false);
-    readonly ManualResetEventSlim closing = new();
-    readonly Thread thread;
+    private readonly OrderedDictionary<SafeFile, Func<byte[]>> waiting = [];
+    private readonly HashSet<SafeFile> failing = [];
+    private readonly AutoResetEvent wake = new(false);
+    private readonly ManualResetEventSlim closing = new();
+    private readonly Thread thread;
 
     public BackgroundWriter()
     {
@@ -37,7 +37,7 @@ internal sealed class BackgroundWriter : IDisposable
         thread.Join();
     }
 
-    void Run()
+    private void Run()
     {
         while (!closing.IsSet)
         {
@@ -51,7 +51,7 @@ internal sealed class BackgroundWriter : IDisposable
         WriteWaiting();
     }
 
-    void WriteWaiting()
+    private void WriteWaiting()
     {
         KeyValuePair<SafeFile, Func<byte[]>>[] batch;
         lock (waiting)
@@ -65,7 +65,7 @@ internal sealed class BackgroundWriter : IDisposable
         }
     }
 
-    void TryWrite(SafeFile file, Func<byte[]> content)
+    private void TryWrite(SafeFile file, Func<byte[]> content)
     {
         try
         {

@@ -10,21 +10,21 @@ public sealed class DataFolder : IDisposable
 {
     public const string PreferencesFile = "preferences.json";
 
-    const string LockFile = "lock";
+    private const string LockFile = "lock";
 
     // What opening a locked file fails with on Linux, macOS and Windows.
-    static readonly int[] LockedErrors = [11, 35, unchecked((int)0x80070020)];
+    private static readonly int[] LockedErrors = [11, 35, unchecked((int)0x80070020)];
 
-    static DataFolder? current;
+    private static DataFolder? current;
 
-    readonly IDisk disk;
-    readonly FileStream? folderLock;
-    readonly BackgroundWriter writer;
-    readonly Dictionary<string, object> preferences;
-    readonly Dictionary<string, SafeFile> files = [];
-    readonly Dictionary<string, string> newestTexts = [];
-    readonly HashSet<string> changedFiles = [];
-    bool preferencesChanged;
+    private readonly IDisk disk;
+    private readonly FileStream? folderLock;
+    private readonly BackgroundWriter writer;
+    private readonly Dictionary<string, object> preferences;
+    private readonly Dictionary<string, SafeFile> files = [];
+    private readonly Dictionary<string, string> newestTexts = [];
+    private readonly HashSet<string> changedFiles = [];
+    private bool preferencesChanged;
 
     internal DataFolder(string path, IDisk disk)
     {
@@ -94,13 +94,13 @@ public sealed class DataFolder : IDisposable
 
     internal string PathOf(string name) => System.IO.Path.Combine(Path, Plain(name));
 
-    void CommitPreferences()
+    private void CommitPreferences()
     {
         var snapshot = new Dictionary<string, object>(preferences);
         writer.Write(FileNamed(PreferencesFile), () => PreferenceFormat.Write(snapshot));
     }
 
-    SafeFile FileNamed(string name)
+    private SafeFile FileNamed(string name)
     {
         var path = PathOf(name);
         if (!files.TryGetValue(path, out var file))
@@ -110,9 +110,9 @@ public sealed class DataFolder : IDisposable
         return file;
     }
 
-    static string Plain(string name) => System.IO.Path.GetFileName(name);
+    private static string Plain(string name) => System.IO.Path.GetFileName(name);
 
-    static FileStream? TakeLock(string path)
+    private static FileStream? TakeLock(string path)
     {
         try
         {

@@ -8,12 +8,12 @@ namespace Marrowleaf.Platform;
 /// </summary>
 internal sealed class SafeFile(IDisk disk, string path)
 {
-    readonly string goodCopy = path + ".good";
-    readonly string temporary = path + ".tmp";
+    private readonly string goodCopy = path + ".good";
+    private readonly string temporary = path + ".tmp";
 
     // Files that could be neither read nor moved away. Nothing is written until they have been.
-    readonly HashSet<string> inTheWay = [];
-    readonly Lock gate = new();
+    private readonly HashSet<string> inTheWay = [];
+    private readonly Lock gate = new();
 
     public string Path => path;
 
@@ -42,13 +42,13 @@ internal sealed class SafeFile(IDisk disk, string path)
         }
     }
 
-    void WriteOver(string destination, byte[] content)
+    private void WriteOver(string destination, byte[] content)
     {
         disk.Write(temporary, content);
         disk.Rename(temporary, destination);
     }
 
-    T? ReadOrSetAside<T>(string file, Func<string, T?> parse) where T : class
+    private T? ReadOrSetAside<T>(string file, Func<string, T?> parse) where T : class
     {
         if (!disk.Exists(file))
         {
@@ -79,7 +79,7 @@ internal sealed class SafeFile(IDisk disk, string path)
         return null;
     }
 
-    void SetAside(string file)
+    private void SetAside(string file)
     {
         if (disk.Exists(file))
         {
