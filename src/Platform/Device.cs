@@ -12,6 +12,12 @@ public static class Device
 
     public static ISurroundings Surroundings { private get; set; } = null!;
 
+    /// <summary>Null on a host that cannot share.</summary>
+    public static IShareSheet? ShareSheet { private get; set; }
+
+    /// <summary>The count on the app's icon; 0 shows none.</summary>
+    public static int IconBadge { get; set; }
+
     public static string Clipboard
     {
         get => Surroundings.Clipboard;
@@ -37,6 +43,15 @@ public static class Device
         var to = Uri.EscapeDataString(recipient).Replace("%40", "@");
         var lines = body.ReplaceLineEndings("\r\n");
         OpenLink($"mailto:{to}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(lines)}");
+    }
+
+    /// <summary>Offers a picture through the share sheet. Nothing shows when its file does not exist.</summary>
+    public static void ShareImage(SharedImage image)
+    {
+        if (File.Exists(image.Path))
+        {
+            ShareSheet?.Show(image);
+        }
     }
 
     /// <inheritdoc cref="ISurroundings.Quit"/>

@@ -1,0 +1,54 @@
+using System.Reflection;
+
+namespace Marrowleaf.Game;
+
+/// <summary>Finds the game's scenes and templates by their attributes, so that no list of them has to be kept.</summary>
+public static class Catalog
+{
+    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly MethodInfo[] Functions =
+        [.. typeof(Catalog).Assembly.GetTypes().SelectMany(type => type.GetMethods(AnyStatic | BindingFlags.DeclaredOnly))];
+
+    private static readonly Dictionary<string, Prefab> Templates = FindTemplates();
+
+    public static IEnumerable<string> TemplatePaths => Templates.Keys;
+
+    /// <summary>The resource path of one variant of a template.</summary>
+    public static string PathOf(string name, Variant variant) => variant switch
+    {
+        Variant.Classic => $@"Prefabs\old\{name}",
+        Variant.Theme => $@"Prefabs\theme\Theme_{name}",
+        _ => $@"Prefabs\{name}",
+    };
+
+    /// <summary>The template at a resource path, such as "Prefabs\RewardYd"; null when there is none.</summary>
+    public static Prefab? Load(string path) => Templates.GetValueOrDefault(path);
+
+    public static void RegisterScenes(Scenes scenes)
+    {
+        foreach (var (function, scene) in Marked<SceneAttribute>())
+        {
+            scenes.Register(scene.Name, function.CreateDelegate<Func<INode[]>>());
+        }
+    }
+
+    private static Dictionary<string, Prefab> FindTemplates()
+    {
+        var templates = new Dictionary<string, Prefab>();
+        foreach (var (function, template) in Marked<TemplateAttribute>())
+        {
+            foreach (var path in template.Paths)
+            {
+                templates.Add(path, new Prefab(path.Split('\\')[^1], () => Build(function)));
+            }
+        }
+
+        return templates;
+    }
+
+    private static INode Build(MethodInfo function) => function.CreateDelegate<Func<INode>>()();
+
+    private static IEnumerable<(MethodInfo Function, T Mark)> Marked<T>() where T : Attribute =>
+        Functions.SelectMany(function => function.GetCustomAttributes<T>(inherit: false), (function, mark) => (function, mark));
+}
