@@ -36,7 +36,8 @@ public static class Settings
     /// <summary>The address of a path (with its leading slash) on the game's server; empty when no server is set.</summary>
     public static string OnServer(string path) => Server.Length == 0 ? "" : Server.TrimEnd('/') + path;
 
-    private static string Text(string name) => Member(name) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : "";
+    private static string Text(string name) =>
+        Member(name) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : "";
 
     private static JsonElement Member(string name) =>
         Document.ValueKind == JsonValueKind.Object && Document.TryGetProperty(name, out var value) ? value : default;

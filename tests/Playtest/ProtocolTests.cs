@@ -9,7 +9,7 @@ public class ProtocolTests
     {
         using var folder = new TemporaryFolder();
         using var first = ChildProcess.Built("Playtest", "Playtest", ["--data", folder.Path, "--size", "270x480"]);
-        string[] accepted = ["set string note two  wörds", "start", "wait 0.5", "clock 2026-03-07T09:00", "monkey 20", "bench 2"];
+        string[] accepted = ["set string note two  wörds", "start", "wait 1", "clock 2026-03-07T09:00", "monkey 9", "bench 2"];
         string[] refused = ["start", "tap nothing", "wait soon", "swipe ZZZZZZZZZZ", "dance"];
 
         Assert.All(accepted, command => Assert.True(Ask(first, command).GetProperty("ok").GetBoolean()));

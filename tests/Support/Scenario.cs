@@ -112,7 +112,7 @@ public sealed class Scenario : IDisposable
     public Scenario WaitForPopup(string template) =>
         Inside(game => game.RunUntil(() => GameView.Popups().Contains(template), PatienceSeconds, $"the popup {template}"));
 
-    /// <summary>Ends the game and starts a new one on the same data folder, at the same time of day unless one is given.</summary>
+    /// <summary>Ends the game and starts a new one on the same data folder, at the same time unless one is given.</summary>
     public Scenario Restart(DateTime? at = null) => Relaunch(at).Start();
 
     /// <summary>Like <see cref="Restart"/>, but stops before the start.</summary>

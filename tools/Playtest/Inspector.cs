@@ -103,7 +103,8 @@ public static class Inspector
         }
     }
 
-    private static Vector2[] BuildProbes(float[] fractions) => [.. fractions.SelectMany(x => fractions.Select(y => new Vector2(x, y)))];
+    private static Vector2[] BuildProbes(float[] fractions) =>
+        [.. fractions.SelectMany(x => fractions.Select(y => new Vector2(x, y)))];
 
     /// <param name="Clip">The part of the world in which the object can show.</param>
     private sealed record Shown(Node Node, bool IsDrawn, Rect Clip, bool IsMasked);

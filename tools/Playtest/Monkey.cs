@@ -23,7 +23,8 @@ public sealed class Monkey(Session session)
         (1, monkey => monkey.JumpClock()),
     ];
 
-    private static readonly Action<Monkey>[] WeightedMoves = [.. Moves.SelectMany(move => Enumerable.Repeat(move.Act, move.Weight))];
+    private static readonly Action<Monkey>[] WeightedMoves =
+        [.. Moves.SelectMany(move => Enumerable.Repeat(move.Act, move.Weight))];
 
     private readonly Random random = new(session.Options.Seed);
 
@@ -100,7 +101,8 @@ public sealed class Monkey(Session session)
     // Mostly forward and by up to a week, but a player may also set the clock back.
     private void JumpClock() => session.Now = session.Now.AddMinutes(random.Next(-MinutesInADay, 7 * MinutesInADay));
 
-    private bool IsHarmless(Vector2 press) => session.Stage.Input.TargetAt(press.X, press.Y) is not { } target || !GameView.Quits(target);
+    private bool IsHarmless(Vector2 press) =>
+        session.Stage.Input.TargetAt(press.X, press.Y) is not { } target || !GameView.Quits(target);
 
     private Vector2 AnyPoint() => new(random.Next(session.Options.Width), random.Next(session.Options.Height));
 

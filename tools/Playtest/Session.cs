@@ -92,7 +92,7 @@ public sealed partial class Session : IDisposable
 
     public void Wait(double seconds) => RunFrames((int)Math.Round(seconds * GameHost.FramesPerSecond));
 
-    /// <summary>Runs frames until a condition holds, and fails when it has not after that many seconds of the game's time.</summary>
+    /// <summary>Runs frames until a condition holds, and fails when it has not after that many of the game's seconds.</summary>
     public void RunUntil(Func<bool> condition, float seconds, string awaited)
     {
         for (var frames = 0; !condition(); frames += FramesBetweenChecks)
@@ -131,7 +131,7 @@ public sealed partial class Session : IDisposable
         [.. Surroundings.Opened],
         Surroundings.QuitRequested);
 
-    /// <summary>The problems that no running animation can explain: missing pictures, strings and sounds, and cut texts.</summary>
+    /// <summary>The problems that no animation can explain: missing pictures, strings and sounds, and cut texts.</summary>
     public string[] BrokenContent() =>
     [
         .. Inspector.BrokenGraphics(Stage),

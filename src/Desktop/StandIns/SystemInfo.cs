@@ -29,7 +29,8 @@ public sealed class SystemInfo(string locale) : ISystemInfo
 
     public int Volume => HalfVolume;
 
-    private static bool ServerIsOnThisMachine => Uri.TryCreate(Settings.Server, UriKind.Absolute, out var server) && server.IsLoopback;
+    private static bool ServerIsOnThisMachine =>
+        Uri.TryCreate(Settings.Server, UriKind.Absolute, out var server) && server.IsLoopback;
 
     private static bool AnyNetworkIsUp()
     {

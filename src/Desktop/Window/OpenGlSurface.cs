@@ -56,7 +56,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         {
             surface?.Dispose();
             size = pixels;
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            var framebuffer = new GRGlFramebufferInfo(0, Rgba8);
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return surface?.Canvas;
@@ -77,5 +78,6 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     // X11's loader answers every name with a stub, and Skia crashes when it calls the stubs of EGL.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

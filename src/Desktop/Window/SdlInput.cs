@@ -46,7 +46,7 @@ internal sealed unsafe class SdlInput(GameWindow window, InputQueue queue)
         }
     }
 
-    /// <summary>Has text input on only while a field has the focus, since it may bring up an input method or a keyboard.</summary>
+    /// <summary>Has text input on only while a field has the focus, since it may bring up a keyboard.</summary>
     public void FollowTextFocus()
     {
         if (queue.WantsText != takingText)
