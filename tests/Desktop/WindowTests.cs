@@ -69,7 +69,7 @@ public sealed class WindowTests : IDisposable
         ["--data", folder.File("data")],
         ("DISPLAY", display),
         ("WAYLAND_DISPLAY", null),
-        ("XDG_RUNTIME_DIR", folder.Path),
+        ("XDG_RUNTIME_DIR", null),
         ("LC_ALL", "en_US.UTF-8"),
         ("SDL_AUDIO_DRIVER", withOpenGl ? "dummy" : "none"),
         ("SDL_OPENGL_LIBRARY", withOpenGl ? null : "none"));

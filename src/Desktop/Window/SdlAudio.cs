@@ -9,14 +9,13 @@ internal sealed unsafe class SdlAudio : IAudio
     private const int MaxEffects = 16;
 
     // About a second and a half, which outlasts any slow frame. A multiple of every sample size.
-    private const int MusicChunkBytes = 256 * 1024;
+    private const int ChunkBytes = 256 * 1024;
 
     private readonly SDL_AudioDeviceID device;
-    private readonly Dictionary<string, Clip?> clips = [];
+    private readonly byte[] buffer = new byte[ChunkBytes];
     private readonly Voice[] effects;
     private readonly Voice music;
-    private Clip? musicClip;
-    private int musicPosition;
+    private WaveClip? musicClip;
     private int nextEffect;
 
     private SdlAudio(SDL_AudioDeviceID device)
@@ -52,14 +51,18 @@ internal sealed unsafe class SdlAudio : IAudio
 
     public void PlayEffect(string clip, float volumeScale = 1)
     {
-        if (Load(clip) is not { } sound)
+        using var sound = WaveClip.Open(clip);
+        if (sound is null)
         {
             return;
         }
         var voice = Array.Find(effects, effect => effect.QueuedBytes == 0) ?? effects[nextEffect++ % MaxEffects];
         voice.Restart(sound.Format);
         SDL_SetAudioStreamGain(voice.Stream, EffectVolume * volumeScale);
-        voice.Queue(sound.Samples);
+        while (sound.Read(buffer) is { IsEmpty: false } samples)
+        {
+            voice.Queue(samples);
+        }
         SDL_FlushAudioStream(voice.Stream);
     }
 
@@ -74,7 +77,7 @@ internal sealed unsafe class SdlAudio : IAudio
     public void PlayMusic(string clip)
     {
         StopMusic();
-        musicClip = Load(clip);
+        musicClip = WaveClip.Open(clip);
         if (musicClip is not null)
         {
             music.Restart(musicClip.Format);
@@ -85,57 +88,28 @@ internal sealed unsafe class SdlAudio : IAudio
     public void StopMusic()
     {
         SDL_ClearAudioStream(music.Stream);
+        musicClip?.Dispose();
         musicClip = null;
-        musicPosition = 0;
     }
 
     /// <summary>Keeps the music's stream filled. Called once a frame.</summary>
     public void FeedMusic()
     {
-        if (musicClip is not { Samples: var samples } || music.QueuedBytes >= MusicChunkBytes)
+        if (musicClip is null || music.QueuedBytes >= ChunkBytes)
         {
             return;
         }
-        var length = Math.Min(MusicChunkBytes, samples.Length - musicPosition);
-        music.Queue(samples.AsSpan(musicPosition, length));
-        musicPosition = (musicPosition + length) % samples.Length;
+        var samples = musicClip.Read(buffer);
+        music.Queue(samples);
+        if (samples.Length < ChunkBytes)
+        {
+            musicClip.Rewind();
+        }
     }
 
     public void Pause() => SDL_PauseAudioDevice(device);
 
     public void Resume() => SDL_ResumeAudioDevice(device);
-
-    private Clip? Load(string path)
-    {
-        if (!clips.TryGetValue(path, out var clip))
-        {
-            clips[path] = clip = Decode(Resources.Bytes(path) ?? []);
-            if (clip is null)
-            {
-                Log.Error($"The sound {path} cannot be loaded.");
-            }
-        }
-        return clip;
-    }
-
-    private static Clip? Decode(byte[] wave)
-    {
-        SDL_AudioSpec format;
-        byte* samples;
-        uint length;
-        fixed (byte* start = wave)
-        {
-            if (!SDL_LoadWAV_IO(SDL_IOFromConstMem((nint)start, (nuint)wave.Length), true, &format, &samples, &length))
-            {
-                return null;
-            }
-        }
-        var clip = length > 0 ? new Clip(format, new Span<byte>(samples, (int)length).ToArray()) : null;
-        SDL_free(samples);
-        return clip;
-    }
-
-    private sealed record Clip(SDL_AudioSpec Format, byte[] Samples);
 
     private sealed class Voice
     {
