@@ -50,6 +50,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // With XInput2 a very short click arrives twice under some window managers. X itself turns touch into the pointer.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Wayland's library complains on standard error when it is tried in vain.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
