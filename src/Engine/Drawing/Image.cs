@@ -52,6 +52,14 @@ public sealed class Image : Graphic
 
         var fraction = Math.Min(1, FillAmount);
         var shown = rect with { Size = rect.Size * (FillsUpward ? new Vector2(1, fraction) : new Vector2(fraction, 1)) };
+        if (sprite.IsStretchable)
+        {
+            // Shortened instead of cut, and never below a square, so that a bar keeps its round end.
+            box = shown with { Size = Vector2.Max(shown.Size, new Vector2(Math.Min(rect.Size.X, rect.Size.Y))) };
+            renderer.DrawSprite(slot, sprite, box, Color, state);
+            return;
+        }
+
         var depth = renderer.Canvas.Save();
         renderer.Canvas.SetMatrix(Renderer.ToSkia(state.Matrix));
         renderer.Canvas.ClipRect(Renderer.ToSkia(shown));

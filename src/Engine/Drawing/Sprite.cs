@@ -52,6 +52,9 @@ public sealed class Sprite
         return new Sprite(name, document.Size, document.Paint) { IsStretchable = document.IsSliced };
     }
 
+    /// <summary>The same picture under another name.</summary>
+    public Sprite Renamed(string name) => new(name, Size, painter) { IsStretchable = IsStretchable, IsMissing = IsMissing };
+
     /// <summary>Paints the picture into a box on a canvas whose y runs downward; for composing one sprite of others.</summary>
     public void Paint(SKCanvas canvas, SKRect box)
     {

@@ -17,7 +17,7 @@ public abstract class Layout : Component
         Arrange();
     }
 
-    private protected static bool TakesRoom(Node child) => child.Active && !child.IsDestroyed;
+    private protected static bool TakesRoom(Node child) => child is { Active: true, IgnoresLayout: false, IsDestroyed: false };
 
     /// <summary>Puts a child's centre at a point of its parent, whatever its anchors and pivot.</summary>
     private protected static void PlaceCenter(Node child, Vector2 center) => child.LocalPosition = center - child.Rect.Center;

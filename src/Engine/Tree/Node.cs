@@ -55,6 +55,9 @@ public sealed partial class Node(string name = "") : INode
     /// <summary>When true, the pointer passes through the object and all under it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>When true, the parent's layout leaves the object where it is and keeps no room for it.</summary>
+    public bool IgnoresLayout { get; set; }
+
     /// <summary>Where the object itself catches the pointer, however transparent it is.</summary>
     public HitShape HitShape { get; set; }
 

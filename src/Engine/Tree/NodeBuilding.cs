@@ -55,6 +55,9 @@ public static class NodeBuilding
         /// <summary>Makes the object catch the pointer, keeping it from whatever lies behind.</summary>
         public T Catching(HitShape shape = HitShape.Rectangle) => item.Set(node => node.HitShape = shape);
 
+        /// <summary>Keeps the object out of its parent's layout.</summary>
+        public T Floating() => item.Set(node => node.IgnoresLayout = true);
+
         public T Masking(float cornerRadius = 0) => item.Set(node => node.MaskRadius = cornerRadius);
 
         /// <summary>Appends children, back to front. A null is skipped, which suits a part that only some looks have.</summary>

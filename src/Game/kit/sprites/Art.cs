@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Marrowleaf.Game;
+
+/// <summary>The pictures under resources/art, by their path there without extension. docs/art.md lists them.</summary>
+public static class Art
+{
+    private static readonly Dictionary<string, Sprite> Loaded = [];
+
+    public static Sprite Get(string path) => Once(path, () =>
+        Resources.Text("art/" + path) is { } svg ? Sprite.FromSvg(path, svg) : Sprite.Missing(path));
+
+    /// <summary>A white glyph, to be tinted.</summary>
+    public static Sprite Icon(string name) => Get("icons/" + name);
+
+    /// <summary>A thing in full colour.</summary>
+    public static Sprite Item(string name) => Get("items/" + name);
+
+    /// <summary>A white light or particle, to be tinted.</summary>
+    public static Sprite Effect(string name) => Get("effects/" + name);
+
+    /// <summary>The sprite of that name, made on first use. Pixels are cached by sprite, so equal pictures must share one.</summary>
+    public static Sprite Once(string name, Func<Sprite> make)
+    {
+        if (!Loaded.TryGetValue(name, out var sprite))
+        {
+            Loaded[name] = sprite = make();
+        }
+
+        return sprite;
+    }
+
+    /// <summary>Paints a white sprite in a colour, as part of another sprite.</summary>
+    public static void PaintTinted(this Sprite sprite, SKCanvas canvas, SKRect box, Color color)
+    {
+        using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.SaveLayer(paint);
+        sprite.Paint(canvas, box);
+        canvas.Restore();
+    }
+}
