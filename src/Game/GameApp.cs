@@ -8,7 +8,6 @@ public static class GameApp
         Fonts.Register();
         stage.Backdrop = Color.Hex(0x14201C);
         Catalog.RegisterScenes(stage.Scenes);
-        stage.Root.Holding(new PlaySound(), new BgmController());
-        SampleScenes.Start(stage);
+        stage.Scenes.Load(Splash.SceneName);
     }
 }

@@ -20,6 +20,9 @@ public static class Settings
     /// <summary>The store's web host, such as <c>https://store.example.org</c>.</summary>
     public static string StoreHost { get; set; } = Text("storeHost");
 
+    /// <summary>A short link to the game's store page, for the text of a shared puzzle.</summary>
+    public static string StoreLink { get; set; } = Text("storeLink");
+
     public static string PrivacyUrl { get; set; } = Text("privacyUrl");
 
     public static string SupportEmail { get; set; } = Text("supportEmail");

@@ -20,7 +20,7 @@ public static partial class ShareClass
         ExpectVisitToAnotherApp();
         if (Settings.StoreHost.Length > 0)
         {
-            var appId = Uri.EscapeDataString("");
+            var appId = Uri.EscapeDataString(NewCelue.single.GetAppid());
             Device.OpenLink($"{Settings.StoreHost.TrimEnd('/')}/store/apps/details?id={appId}");
         }
     }

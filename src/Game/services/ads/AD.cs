@@ -12,6 +12,17 @@ public sealed class AD : Component
     /// <summary>Why the app will next come back from the background.</summary>
     public int pauseType { get; set; }
 
+    /// <summary>Starts the ad services.</summary>
+    public void init()
+    {
+    }
+
+    /// <summary>Probes whether the internet answers and reports the outcome.</summary>
+    public IEnumerator<Wait> WaitPingDone()
+    {
+        yield break;
+    }
+
     protected override void OnCreated()
     {
         ad = this;

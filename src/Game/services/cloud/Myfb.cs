@@ -10,4 +10,10 @@ public sealed class Myfb : Component
     public void SynchronizeData(string type)
     {
     }
+
+    protected override void OnCreated()
+    {
+        single = this;
+        Node.Persist();
+    }
 }

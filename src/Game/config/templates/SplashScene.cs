@@ -1,0 +1,51 @@
+namespace Marrowleaf.Game;
+
+/// <summary>The splash scene, which also brings in the components that last as long as the game runs.</summary>
+public static class SplashScene
+{
+    private const float LogoY = 380;
+    private const float EmblemY = -170;
+    private const float EmblemSide = 340;
+    private const float ProgressY = 300;
+    private const int Dots = 3;
+
+    [Scene(Splash.SceneName)]
+    public static INode[] Build()
+    {
+        // A first start has no look yet, so the scene is built for the themes and turns classic when it starts.
+        var theme = Look.All[1];
+        var classic = Look.All[ShareClass.ClassicTheme];
+        var bar = new ProgressBar(theme, width: 640);
+        var splash = new Splash
+        {
+            obj = [Emblem("sprout"), Emblem("star").Hidden()],
+            bjim = Kit.Background(theme.Backdrop("home")),
+            oldBg = classic.Backdrop("home"),
+            loadingdian = Kit.Row([.. Enumerable.Range(0, Dots).Select(_ => new Image(Shapes.Pill).Sized(32))])
+                .With(new LoadingDots())
+                .Hidden(),
+            jinduImg = bar.Node,
+            jinduBar = bar.Fill,
+        };
+
+        return
+        [
+            new PlaySound(),
+            new BgmController(),
+            new PreLoading(),
+            new AD(),
+            new Myfb(),
+            new tuisong(),
+            SceneCanvas.Create(
+                splash.bjim,
+                new Image(Art.Get("logo/logo")).At(0, LogoY),
+                splash.obj[0],
+                splash.obj[1],
+                bar.At(Anchor.Bottom, 0, ProgressY),
+                splash.loadingdian.At(Anchor.Bottom, 0, ProgressY),
+                splash),
+        ];
+    }
+
+    private static Node Emblem(string item) => Kit.Picture(Art.Item(item), EmblemSide).At(0, EmblemY).Node;
+}

@@ -1,0 +1,8 @@
+namespace Marrowleaf.Game;
+
+/// <summary>Whether the analytics service has all that it depends on.</summary>
+public enum AnalyticsStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,15 @@
+namespace Marrowleaf.Game;
+
+/// <summary>Reports on play to analytics.</summary>
+public static class StasticsReporter
+{
+    /// <summary>A report of test mode.</summary>
+    public static void IDFAStateReport()
+    {
+    }
+
+    /// <summary>A report of test mode.</summary>
+    public static void IDFASplashReport()
+    {
+    }
+}

@@ -1,0 +1,55 @@
+using Marrowleaf.Game;
+using Marrowleaf.Platform;
+
+namespace Marrowleaf.Tests;
+
+public class UpdatePromptTests
+{
+    private const string Prompt = "gengxPanl";
+    private const string StorePage = "https://store.example.org/store/apps/details?id=com.marrowleaf.game";
+
+    [Fact]
+    public void AReminderShowsOnAsManyStartsAsConfigured()
+    {
+        using var game = Reminded(times: 2);
+        Assert.Contains("NEW VERSION", game.State.Texts);
+        game.Tap("guan").WaitUntil(state => !state.Popups.Contains(Prompt));
+        Assert.DoesNotContain(Prompt, RunChain(game).State.Popups);
+
+        Launch(game.Relaunch()).Tap("getorUpdate");
+        Assert.Equal([StorePage], game.State.Opened);
+        Assert.DoesNotContain(Prompt, game.State.Popups);
+
+        Assert.DoesNotContain(Prompt, Launch(game.Relaunch()).State.Popups);
+        Assert.Equal(2, game.GetInt("remindversion4_0"));
+
+        Launch(game.Relaunch().Configured(update: "'Type':[{'RemindTimes':5,'RemindVersion':'91,192'}]"));
+        Assert.Equal(0, game.GetInt("remindversion4_0"));
+    }
+
+    [Theory]
+    [InlineData(100, 1)]
+    [InlineData(150, 2)]
+    public void AForcedUpdateCannotBeClosed(int times, int storeVisits)
+    {
+        using var game = Reminded(times);
+
+        game.Tap("getorUpdate").Back().Wait(1);
+
+        Assert.Equal([Prompt], game.State.Popups);
+        Assert.False(game.State.HasButton("guan"));
+        Assert.Equal(storeVisits, game.State.Opened.Length);
+    }
+
+    /// <summary>A returning player with no gift due, whose version the configuration asks to update.</summary>
+    private static Scenario Reminded(int times) => Launch(new Scenario()
+        .Set("giftday", "01/01/2030")
+        .Configured(update: $"'Type':[{{'RemindTimes':{times},'RemindVersion':'91,92'}}]"));
+
+    private static Scenario Launch(Scenario game) =>
+        RunChain(game.Inside(() => { Settings.StoreHost = "https://store.example.org"; }).Start().Wait(1));
+
+    /// <summary>Runs the home's chain of popups, unless the home has opened one of them already.</summary>
+    private static Scenario RunChain(Scenario game) =>
+        game.Inside(() => { _ = tanchuang.ishaveNowPopup() || gengxpanl.ForcedUpdate() || gengxpanl.gxts(); }).Wait(1);
+}
