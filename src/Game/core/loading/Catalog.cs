@@ -5,11 +5,6 @@ namespace Marrowleaf.Game;
 /// <summary>Finds the game's scenes and templates by their attributes, so that no list of them has to be kept.</summary>
 public static class Catalog
 {
-    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-
-    private static readonly MethodInfo[] Functions =
-        [.. typeof(Catalog).Assembly.GetTypes().SelectMany(type => type.GetMethods(AnyStatic | BindingFlags.DeclaredOnly))];
-
     private static readonly Dictionary<string, Prefab> Templates = FindTemplates();
 
     public static IEnumerable<string> TemplatePaths => Templates.Keys;
@@ -27,7 +22,7 @@ public static class Catalog
 
     public static void RegisterScenes(Scenes scenes)
     {
-        foreach (var (function, scene) in Marked<SceneAttribute>())
+        foreach (var (scene, function) in Marked.Methods<SceneAttribute>())
         {
             scenes.Register(scene.Name, function.CreateDelegate<Func<INode[]>>());
         }
@@ -36,7 +31,7 @@ public static class Catalog
     private static Dictionary<string, Prefab> FindTemplates()
     {
         var templates = new Dictionary<string, Prefab>();
-        foreach (var (function, template) in Marked<TemplateAttribute>())
+        foreach (var (template, function) in Marked.Methods<TemplateAttribute>())
         {
             foreach (var path in template.Paths)
             {
@@ -47,8 +42,7 @@ public static class Catalog
         return templates;
     }
 
-    private static INode Build(MethodInfo function) => function.CreateDelegate<Func<INode>>()();
-
-    private static IEnumerable<(MethodInfo Function, T Mark)> Marked<T>() where T : Attribute =>
-        Functions.SelectMany(function => function.GetCustomAttributes<T>(inherit: false), (function, mark) => (function, mark));
+    private static INode Build(MethodInfo function) => function.GetParameters().Length == 0
+        ? function.CreateDelegate<Func<INode>>()()
+        : function.CreateDelegate<Func<Look, INode>>()(Look.Current);
 }

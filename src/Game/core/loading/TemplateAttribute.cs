@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>Registers a static function that builds a template. It takes the current look, or nothing.</summary>
+/// <summary>Registers a public function of a public static class that builds a template, from the look or from nothing.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class TemplateAttribute(string name, Variant variant = Variant.Both) : Attribute
 {
