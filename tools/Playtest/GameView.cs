@@ -1,15 +1,18 @@
+using Marrowleaf.Game.Language;
+
 namespace Marrowleaf.Playtest;
 
 /// <summary>All that Playtest knows of the game's own classes. Apart from <see cref="Open"/> it only looks.</summary>
 public static class GameView
 {
-    /// <summary>The template names of the open popups, oldest first.</summary>
-    public static string[] Popups() => [];
+    /// <summary>The template names of the open popups, oldest first, those that have not registered yet included.</summary>
+    public static string[] Popups() =>
+        [.. tanchuang.nowList.Select(NameOf).Union(tanchuang.tcNamelist.Skip(tanchuang.nowList.Count(IsNamed)))];
 
-    public static int Coins() => Prefs.GetInt("Totalcoin");
+    public static int Coins() => Prefs.GetInt(scjinbi.BalanceKey);
 
     /// <summary>The index of the level in play, or else of the one that comes next.</summary>
-    public static int Level() => 0;
+    public static int Level() => ShareClass.guan == ShareClass.NoLevel ? Prefs.GetInt(ShareClass.NOWL) : ShareClass.guan;
 
     /// <summary>The letter keys of the running board; none elsewhere.</summary>
     public static IEnumerable<(string Letter, Node Node)> Keys() => [];
@@ -18,14 +21,26 @@ public static class GameView
     public static Answer[] Answers() => [];
 
     /// <summary>The keys that were asked for and that no string table has.</summary>
-    public static IEnumerable<string> MissingStrings() => [];
+    public static IEnumerable<string> MissingStrings() => LanguageService.Instance.MissingKeys;
 
     /// <summary>The button name of an object that takes presses through a widget of the game's instead of a button.</summary>
     public static string? WidgetName(Node node) => null;
 
     /// <summary>Whether a press on this object would end the game.</summary>
-    public static bool Quits(Node node) => node.Get<Button>()?.Handler.Method is { Name: "Yes", DeclaringType.Name: "quitPanl" };
+    public static bool Quits(Node node) => node.Get<Button>()?.Handler.Method == typeof(quitPanl).GetMethod(nameof(quitPanl.Yes));
 
     /// <summary>Opens a popup by its template name.</summary>
-    public static void Open(string template) => throw new CommandException($"There is no template \"{template}\".");
+    public static void Open(string template)
+    {
+        if (PreLoading.instance.gettranForname(template) is null)
+        {
+            throw new CommandException($"There is no template \"{template}\".");
+        }
+        tanchuang.CreatPrefabsForName(template, 0, true);
+    }
+
+    /// <summary>A popup that was not opened by name, such as a board's own panel, goes by its class.</summary>
+    private static string NameOf(tanchuang popup) => popup.TemplateName ?? popup.GetType().Name;
+
+    private static bool IsNamed(tanchuang popup) => popup.TemplateName is not null;
 }

@@ -1,0 +1,58 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Marrowleaf.Game.Language;
+
+namespace Marrowleaf.Tests;
+
+public class StringsTests
+{
+    public static TheoryData<string> Languages => [.. Edition.All.Select(edition => edition.Name)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ALanguageHasEnglishsKeysAndPlaceholdersOnceEach(string language)
+    {
+        var entries = Entries(language);
+        var repeated = entries.GroupBy(entry => entry.Key).Where(group => group.Count() > 1).SelectMany(group => group);
+        Assert.Empty(repeated.Select(Shape));
+
+        var english = Entries("English").Select(Shape).ToList();
+        Assert.NotEmpty(english);
+        Assert.Empty(english.Except(entries.Select(Shape)));
+        Assert.Empty(entries.Select(Shape).Except(english));
+        Assert.All(entries, entry => CompositeFormat.Parse(entry.Text));
+    }
+
+    [Fact]
+    public void LabelsFollowTheLanguageAndMissingKeysAreNoted() => Isolated.Run(game =>
+    {
+        var style = new TextStyle(40, Color.White);
+        var anyFile = new Text("", style).With(new LanguageText { Key = "Quit" });
+        var wrongFile = new Text("as it was", style).With(new LanguageText { Key = "Quit", File = "other" });
+        TestScreen.Show(game, anyFile, wrongFile);
+        game.RunFrames();
+        ShareClass.languageNow = 1;
+
+        Assert.Equal(("Beenden", "as it was"), (anyFile.Value, wrongFile.Value));
+        Assert.Equal("NoSuchKey", Strings.Get("NoSuchKey"));
+        Assert.Contains("missing string \"German/NoSuchKey\"", game.BrokenContent());
+        ((ICollection<string>)LanguageService.Instance.MissingKeys).Clear();
+    });
+
+    private static List<Entry> Entries(string language) =>
+    [
+        .. from path in Resources.List($"Localization/{language}")
+           from member in JsonElement.Parse(Resources.Text(path)!).EnumerateObject()
+           select new Entry(Path.GetFileName(path), member.Name, member.Value.GetString()!),
+    ];
+
+    /// <summary>What must be the same in every language.</summary>
+    private static string Shape(Entry entry)
+    {
+        var placeholders = Regex.Matches(entry.Text, @"\{\d+").Select(match => match.Value + "}").Distinct().Order();
+        return $"{entry.File}: {entry.Key} {string.Concat(placeholders)}{(entry.Text.Length == 0 ? "(empty)" : "")}";
+    }
+
+    private sealed record Entry(string File, string Key, string Text);
+}

@@ -1,0 +1,69 @@
+using Marrowleaf.Playtest;
+
+namespace Marrowleaf.Tests;
+
+public class WalletTests
+{
+    [Fact]
+    public void CoinsAreStoredAtOnceAndCountedAsTheyLand() => Isolated.Run(game =>
+    {
+        var (counter, source) = ShowCounter(game, 100);
+        ShareEvent.zhepanlset(true);
+        counter.addcoin(25, source, 0, false);
+        Assert.Equal((125, 25), (Prefs.GetInt("Totalcoin"), Prefs.GetInt("coins_given")));
+
+        var shown = new List<string>();
+        for (var frame = 0; frame < 93; frame++)
+        {
+            game.RunFrames();
+            shown.Add(counter.jinbitext.Value);
+            source.Destroy();
+        }
+
+        Assert.Equal("100 102 105 107 110 112 115 117 120 122 125", string.Join(' ', shown.Distinct()));
+        Assert.True(IsRaised(counter) && !counter.Node.Interactable);
+        game.Wait(0.1);
+        Assert.True(!IsRaised(counter) && counter.Node.Interactable);
+    });
+
+    [Fact]
+    public void ACounterThatIsToldToStayRaisedWaitsForAddFast() => Isolated.Run(game =>
+    {
+        var (counter, source) = ShowCounter(game, 100);
+        counter.addcoin(3, source, 0.5f, true);
+        game.Wait(2);
+        Assert.True(IsRaised(counter));
+
+        counter.addcoin(50, source, 0.5f, true);
+        counter.AddFast();
+        Assert.Equal("153", counter.jinbitext.Value);
+        game.Wait(3);
+        Assert.Equal(("153", false), (counter.jinbitext.Value, IsRaised(counter)));
+    });
+
+    [Fact]
+    public void TheBalanceNeverOverflowsAndOutlivesItsCounter() => Isolated.Run(game =>
+    {
+        var (counter, source) = ShowCounter(game, int.MaxValue - 5);
+        counter.addcoin(10);
+        counter.addcoin(10, source, 0, false);
+        Assert.Equal((int.MaxValue, int.MaxValue), (counter.coin, Prefs.GetInt("Totalcoin")));
+
+        counter.addcoin(-40);
+        counter.Node.Destroy();
+        Assert.Null(scjinbi.single);
+        scjinbi.bucAddcoin(15);
+        Assert.Equal(int.MaxValue - 25, Prefs.GetInt("Totalcoin"));
+        Assert.Equal(["Audio/effect-02"], game.Audio.Played);
+    });
+
+    private static (scjinbi Counter, Node Source) ShowCounter(Session game, int balance)
+    {
+        Prefs.SetInt("Totalcoin", balance);
+        var (counter, source) = (CoinCounter.Create(Look.Current), new Node());
+        TestScreen.Show(game, counter, source);
+        return (counter, source);
+    }
+
+    private static bool IsRaised(scjinbi counter) => counter.Node.SiblingIndex > ShareClass.zhepanl!.SiblingIndex;
+}
