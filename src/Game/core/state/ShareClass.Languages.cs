@@ -32,6 +32,7 @@ public static partial class ShareClass
         {
             languenow = Edition.Exists(value) ? value : Edition.English;
             Language.LanguageService.Instance.Language = new Language.LanguageInfo(Getlanguage);
+            MySprite.initLangue();
             ShareEvent.changeEvent.Raise();
         }
     }
