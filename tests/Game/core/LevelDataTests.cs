@@ -3,6 +3,43 @@ namespace Marrowleaf.Tests;
 public class LevelDataTests
 {
     [Fact]
+    public void EveryLanguageLoadsItsLevels() => Isolated.Run(() =>
+    {
+        Prefs.SetInt("NewMaxEnglishLevels_5_9", 3395);
+        foreach (var language in Enumerable.Range(0, Edition.All.Count))
+        {
+            Prefs.SetInt("language", language);
+            ReadPuzzle.initLanguage(-1);
+            ReadChapter.read();
+            Assert.Equal(ShareClass.Guannum, ReadPuzzle.levelword.Length);
+            Assert.All(ShareClass.Maxletter, letters => Assert.InRange(letters, 2, 8));
+            Assert.NotEmpty(ReadPuzzle.eDic);
+            Assert.NotEmpty(ReadPuzzle.GetdailyLevel(0).PuzzleItems);
+        }
+
+        Assert.Equal(695, ReadPuzzle.crosslevel.Length);
+        ReadPuzzle.readCrossbonus(ReadPuzzle.CrossDic.Keys.First());
+        Assert.NotNull(ReadPuzzle.moreW);
+        ReadPuzzle.readDailybonus("no such letters");
+        Assert.Null(ReadPuzzle.moreW);
+    });
+
+    [Theory]
+    [InlineData(0, 0, "level words")]
+    [InlineData(0, 1, "India_Levels")]
+    [InlineData(1, 0, "B")]
+    [InlineData(2, 1, "M")]
+    [InlineData(9, 0, "level words")]
+    public void TheTestGroupsChooseTheEnglishList(int wordTest, int india, string list) => Isolated.Run(() =>
+    {
+        Prefs.SetInt("wordtest5_1", wordTest);
+        Prefs.SetInt("india5_4hareoreasyword", india);
+        ReadPuzzle.initLanguage(0);
+        Assert.NotEmpty(ReadPuzzle.sDic);
+        Assert.Equal(Generalfunction.readZipTxt("English/" + list).TrimEnd(), string.Join('\n', ReadPuzzle.levelword));
+    });
+
+    [Fact]
     public void ALevelLineFilesItsSpecialAndBonusWords() => Isolated.Run(() =>
     {
         (string Line, string Level, string? Special, string? Bonus)[] lines =
@@ -18,7 +55,8 @@ public class LevelDataTests
         {
             Assert.Equal(level, ReadPuzzle.TakeLevelLine(line));
             var letters = ReadPuzzle.LettersOf(line);
-            Assert.Equal((special, bonus), (ReadPuzzle.sDic.GetValueOrDefault(letters), ReadPuzzle.eDic.GetValueOrDefault(letters)));
+            Assert.Equal(special, ReadPuzzle.sDic.GetValueOrDefault(letters));
+            Assert.Equal(bonus, ReadPuzzle.eDic.GetValueOrDefault(letters));
         }
     });
 

@@ -32,7 +32,7 @@ public static class SplashScene
         [
             new PlaySound(),
             new BgmController(),
-            new PreLoading(),
+            new PreLoading(Catalog.Load(Catalog.PathOf(quitPanl.Name, Variant.Theme))),
             new AD(),
             new Myfb(),
             new tuisong(),

@@ -12,7 +12,7 @@ public sealed class BgmController : Component
     /// <summary>The running or last fade.</summary>
     private Tween? bgmTween;
 
-    /// <summary>The controller in use, which exists from the game's start.</summary>
+    /// <summary>The controller in use, which exists from the splash scene on.</summary>
     public static BgmController Instance { get; private set; } = null!;
 
     /// <summary>Starts the music from its beginning at full volume, if the player has it on.</summary>

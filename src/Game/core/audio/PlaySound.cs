@@ -14,7 +14,7 @@ public sealed class PlaySound : Component
     /// <summary>The clips, by the indexes of <see cref="Sounds"/>.</summary>
     private readonly string[] soundtype = [.. Enumerable.Range(0, Sounds.Count).Select(index => $"Audio/effect-{index:00}")];
 
-    /// <summary>The player in use, which exists from the game's start.</summary>
+    /// <summary>The player in use, which exists from the splash scene on.</summary>
     public static PlaySound Psound { get; private set; } = null!;
 
     /// <summary>The sound of every button.</summary>

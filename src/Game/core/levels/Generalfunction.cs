@@ -163,7 +163,8 @@ public sealed class Generalfunction
     public void suiji() => Rng.Shuffle(position);
 
     /// <summary>Every level of the current language and mode is finished, and the player has not gone back to one.</summary>
-    public bool isfinishPlay() => Math.Min(Prefs.GetInt(ShareClass.FINISHNUM), Prefs.GetInt(ShareClass.NOWL)) >= ShareClass.Guannum;
+    public bool isfinishPlay() =>
+        Math.Min(Prefs.GetInt(ShareClass.FINISHNUM), Prefs.GetInt(ShareClass.NOWL)) >= ShareClass.Guannum;
 
     /// <summary>The length of a run of cells, in cell sizes.</summary>
     private static float Span(int cellCount) => cellCount + CellGap * (cellCount - 1);

@@ -52,7 +52,8 @@ public static partial class ShareClass
             $"Level:{level + 1L}",
             $"App Version:{Device.Info.AppVersion}",
         ];
-        Device.ComposeMail(Settings.SupportEmail, "Game Support", string.Concat(lines.Select(line => line + Environment.NewLine)));
+        var body = string.Concat(lines.Select(line => line + Environment.NewLine));
+        Device.ComposeMail(Settings.SupportEmail, "Game Support", body);
     }
 
     /// <summary>Offers a picture file through the share sheet; nothing shows when there is no such file.</summary>

@@ -129,6 +129,7 @@ public static partial class ShareClass
     /// <summary>Refreshes everything after a sign-in restored progress from the cloud.</summary>
     public static void loginGx()
     {
+        NewCelue.fbFlag = true;
         taskInformation.instance.ReFreshForFB();
         ShareEvent.changeEvent.Raise();
     }

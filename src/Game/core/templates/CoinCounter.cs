@@ -4,7 +4,7 @@ namespace Marrowleaf.Game;
 public static class CoinCounter
 {
     private const float FlyingCoinSide = 84;
-    private const float PuffSide = 130;
+    private const float PuffSide = 90;
 
     /// <summary>
     /// A counter in the top right corner. Make it a direct child of the scene's canvas, so that it can be raised above
