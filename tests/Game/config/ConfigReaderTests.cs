@@ -31,7 +31,9 @@ public class ConfigReaderTests
     [Fact]
     public void AbsentGatesAreClosedWhileAbsentPricesAreBuiltIn()
     {
-        var strategies = ConfigReader.Parse("""{"Update":{},"Strategies":{"User_type":{"Pay_User":{"Init_Coins":7}}}}""")!.Strategies;
+        const string Sparse = """{"Update":{},"Strategies":{"User_type":{"Pay_User":{"Init_Coins":7}}}}""";
+
+        var strategies = ConfigReader.Parse(Sparse)!.Strategies;
 
         Assert.Equal(0, strategies.Quest_enable);
         Assert.Equal(7, strategies.User_type.Pay_User.Init_Coins);

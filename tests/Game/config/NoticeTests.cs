@@ -32,7 +32,9 @@ public class NoticeTests
     [Fact]
     public void TheRatePromptComesOnceOnEachListedLevelUntilThePlayerHasRated() => Isolated.Run(() =>
     {
-        var policy = Policy("'Review':{'TypeArr':[{'Country':'US','Level':'20,40,60','Type':'2,1'},{},{'Level':'21','Type':'1'}]}");
+        var policy = Policy("""
+            'Review':{'TypeArr':[{'Country':'US','Level':'20,40,60','Type':'2,1'},{},{'Level':'21','Type':'1'}]}
+            """);
         int TypeOn(int levelNumber)
         {
             ShareClass.guan = levelNumber - 1;

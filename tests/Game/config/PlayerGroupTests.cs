@@ -56,7 +56,8 @@ public class PlayerGroupTests
             ("letterhintsprice5_2", 0), ("letterfrequency5_2", 90), ("mulhintLV", -1),
             ("ismusictestuser5_2", 1), ("is5_5jiliicontestuser", 1),
         ];
-        string[] random = ["wordtest5_1", "discounttype4_6", "india5_4hareoreasyword", "country5_2vs4_3ga", "bgmtype5_2", "Music"];
+        string[] random =
+            ["wordtest5_1", "discounttype4_6", "india5_4hareoreasyword", "country5_2vs4_3ga", "bgmtype5_2", "Music"];
 
         var policy = Policy(EveryTest);
 
@@ -76,15 +77,15 @@ public class PlayerGroupTests
     [InlineData(5.1f, false, false)]
     [InlineData(5.2f, true, false)]
     [InlineData(5.5f, true, true)]
-    public void EarlierInstallsStayOutOfLaterTests(float installed, bool inEarlierTests, bool inLaterTests) => Isolated.Run(() =>
+    public void EarlierInstallsStayOutOfLaterTests(float installed, bool inEarlier, bool inLater) => Isolated.Run(() =>
     {
         GameData.Start();
         Prefs.SetFloat("lbanben", installed);
 
         Policy(EveryTest);
 
-        Assert.All(["letterfrequency5_2", "country5_2vs4_3ga", "bgmtype5_2"], key => Assert.Equal(inEarlierTests, Prefs.Has(key)));
-        Assert.All(["hint5_5price", "jili5_5coinsold", "india5_4hareoreasyword"], key => Assert.Equal(inLaterTests, Prefs.Has(key)));
+        Assert.All(["letterfrequency5_2", "country5_2vs4_3ga", "bgmtype5_2"], key => Assert.Equal(inEarlier, Prefs.Has(key)));
+        Assert.All(["hint5_5price", "jili5_5coinsold", "india5_4hareoreasyword"], key => Assert.Equal(inLater, Prefs.Has(key)));
     }, India);
 
     [Fact]

@@ -86,7 +86,10 @@ public class PriceAndGateTests
         Prefs.SetInt("finishnum", 45);
         ShareClass.guan = 45;
         Func<bool>[] gates =
-            [policy.fbactive, policy.questActive, policy.frogQuest, policy.FrogActive, policy.MulActive, () => policy.SkipLevelActive(5)];
+        [
+            policy.fbactive, policy.questActive, policy.frogQuest, policy.FrogActive, policy.MulActive,
+            () => policy.SkipLevelActive(5),
+        ];
 
         var openBuckets = gates.Select(gate => Enumerable.Range(0, 10).Count(bucket =>
         {

@@ -11,7 +11,7 @@ public sealed partial class NewCelue
     /// <summary>Progress has just been restored from the cloud, so the next check holds the announcement back once.</summary>
     public static bool fbFlag { get; set; }
 
-    /// <summary>Switches the daily challenge on or off and moves it on to today. True only when it has just been unlocked.</summary>
+    /// <summary>Switches the daily challenge on or off and moves it on to today. True only as it is unlocked.</summary>
     public static bool IsDailychallenge()
     {
         if (!ShareClass.isDailyGame52Vs43)

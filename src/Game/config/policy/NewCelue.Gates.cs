@@ -25,7 +25,7 @@ public sealed partial class NewCelue
     /// <summary>Whether quests are offered.</summary>
     public bool questActive() => Bucket < Strategies.Quest_enable;
 
-    /// <summary>Whether the quest to catch creatures is offered: from the first English creature level, in any language.</summary>
+    /// <summary>Whether the quest to catch creatures is offered. The English levels decide in every language.</summary>
     public bool frogQuest() =>
         Bucket <= Strategies.UFO_Enable && FinishedLevels >= Numbers(Strategies.UFO_Levels.EN.SingleLevels).First();
 

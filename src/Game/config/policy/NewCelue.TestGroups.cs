@@ -26,7 +26,8 @@ public sealed partial class NewCelue
         return countries == EveryCountry || (country.Length > 0 && countries.Split(',').Contains(country));
     }
 
-    private static bool InstalledBefore(float version) => Prefs.GetFloat(GameData.InstalledVersionKey, fallback: version) < version;
+    private static bool InstalledBefore(float version) =>
+        Prefs.GetFloat(GameData.InstalledVersionKey, fallback: version) < version;
 
     private static int DrawGroup(int groups) => Rng.Range(0, 10_000) % groups;
 

@@ -4,7 +4,7 @@ using Marrowleaf.Game.Server.Data;
 
 namespace Marrowleaf.Game;
 
-/// <summary>The first scene: it prepares the save, obtains the configuration, sets the policy up and hands over to the home.</summary>
+/// <summary>The first scene: prepares the save, obtains the configuration, sets the policy up and opens the home.</summary>
 public sealed class Splash : Component
 {
     public const string SceneName = "Splash";

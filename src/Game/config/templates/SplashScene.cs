@@ -18,7 +18,7 @@ public static class SplashScene
         var bar = new ProgressBar(theme, width: 640);
         var splash = new Splash
         {
-            obj = [Emblem("sprout"), Emblem("star").Hidden()],
+            obj = [Emblem(Art.Item("sprout")), Emblem(Art.Get("creatures/ufo-0")).Hidden()],
             bjim = Kit.Background(theme.Backdrop("home")),
             oldBg = classic.Backdrop("home"),
             loadingdian = Kit.Row([.. Enumerable.Range(0, Dots).Select(_ => new Image(Shapes.Pill).Sized(32))])
@@ -47,5 +47,5 @@ public static class SplashScene
         ];
     }
 
-    private static Node Emblem(string item) => Kit.Picture(Art.Item(item), EmblemSide).At(0, EmblemY).Node;
+    private static Node Emblem(Sprite sprite) => Kit.Picture(sprite, EmblemSide).At(0, EmblemY).Node;
 }
