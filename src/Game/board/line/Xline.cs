@@ -1,0 +1,54 @@
+namespace Marrowleaf.Game;
+
+/// <summary>The classic swipe line's live segment, from the last selected key to the finger, with a texture that drifts along it.</summary>
+public sealed class Xline : Component
+{
+    /// <summary>The length of one tile of the texture.</summary>
+    public const float TileLength = 700;
+
+    private const float Thickness = 4;
+    private const float SecondsPerTile = 10;
+
+    /// <summary>The texture's tiles.</summary>
+    public required IReadOnlyList<Node> rtran;
+
+    /// <summary>The marker under the finger, a sibling of the segment.</summary>
+    public required Node cancao;
+
+    public void setPoint(Vector2 v)
+    {
+        this.At(v).Shown();
+        Stretch();
+    }
+
+    // The tiles are all alike, so starting each pass over looks the same as handing the last tile to the front.
+    protected override void OnStarted()
+    {
+        foreach (var (index, tile) in rtran.Index())
+        {
+            tile.At((index - 1) * TileLength, 0).TweenX(index * TileLength, SecondsPerTile).Eased(Ease.Linear).Looped();
+        }
+    }
+
+    protected override void OnEnabled() => cancao.Active = true;
+
+    protected override void OnDisabled() => cancao.Active = false;
+
+    protected override void OnUpdate()
+    {
+        if (Input.PointerHeld)
+        {
+            Stretch();
+        }
+        else
+        {
+            Node.Active = false;
+        }
+    }
+
+    private void Stretch()
+    {
+        cancao.WorldPosition = Input.PointerPosition;
+        this.Spanning(Node.Position, cancao.Position, Thickness);
+    }
+}

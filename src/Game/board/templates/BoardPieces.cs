@@ -1,0 +1,162 @@
+using SkiaSharp;
+
+namespace Marrowleaf.Game;
+
+/// <summary>The keys, cells, strip and swipe line of each look.</summary>
+public static class BoardPieces
+{
+    private const float KeySide = 190;
+    private const float ClassicKeyHit = 160;
+    private const float StripTileSide = 106;
+    private const float RestingTileScale = 0.92f;
+    private const float LineThickness = 20;
+    private const int Seashore = 4;
+
+    private static readonly TextStyle ClassicLetters = new TextStyle(112, Color.White)
+    {
+        ShadowColor = Look.All[0].OutlineColor.WithAlpha(0.45f),
+        ShadowDrop = 4,
+    }.Heavy;
+
+    private static readonly Sprite Beads = Sprite.Drawn("beads", new Vector2(Xline.TileLength, LineThickness), (canvas, size) =>
+    {
+        for (var x = 0f; x < size.X; x += 35)
+        {
+            Shapes.Fill(canvas, SKRect.Create(x, size.Y / 2 - 4, 20, 8), 4, Color.White);
+        }
+    });
+
+    public static KeyParent Key(Look look)
+    {
+        var count = new Text("", Tone.Red.Letters(Typography.Caption + 2));
+        var badge = new Image(Shapes.Bar(Tone.Red)).Sized(62).At(Anchor.TopRight, -26, -24).Scaled(0).Holding(count.Stretched(4));
+        var face = new Image(look.Picture(look.IsClassic ? "key" : "tile")).Stretched();
+        var glow = new Image(look.IsClassic ? look.Picture("key-glow") : Art.Effect("glow")).Stretched(look.IsClassic ? -38 : -70);
+        var key = new Node("key").Sized(KeySide).Catching(HitShape.Ellipse).Holding(glow.Hidden(), face, badge);
+        KeyParent behaviour = look.IsClassic ? ClassicKey(look, key, face, badge) : ThemeKey(look, key, face);
+        (behaviour.NumInGameT, behaviour.yinimage) = (count, glow);
+        return key.Attach(behaviour);
+    }
+
+    public static ValueParent Cell(Look look)
+    {
+        var designSide = look.IsClassic ? 100 : KeySide;
+        ValueParent cell = look.IsClassic ? ClassicCell(look) : ThemeCell(look);
+        cell.xingying = Kit.Glow(designSide * 1.15f);
+        cell.xingpanl = new Node("xingpanl").Hidden().Holding(cell.xingying, Kit.Picture(Art.Item("star"), designSide * 0.62f));
+        cell.liziobj = new Particles(Bursts.Sparkles with
+        {
+            Burst = 6,
+            Size = (designSide * 0.22f, designSide * 0.42f),
+            Speed = (designSide * 1.2f, designSide * 2.4f),
+        });
+        cell.kuang = new Image(Shapes.Border(22, 7), Tone.Gold.Base).Named("kuang").Hidden();
+        _ = look.IsClassic ? cell.kuang.Sized(Valuebtn.FrameSide) : cell.kuang.Stretched();
+        cell.Named("cell").At(Anchor.TopLeft, 0, 0).Catching().Holding(cell.imgTrans, cell.xingpanl, cell.kuang, cell.liziobj);
+        cell.setValue("", ValueParent.Empty);
+        return cell;
+    }
+
+    public static xsTextP Strip(Look look)
+    {
+        var bar = new Image(look.Picture("bar")).Named("bar").Hidden();
+        var letters = ClassicLetters with { Size = 68 };
+        xsTextP strip = look.Number switch
+        {
+            0 => new xsText { text = bar.Node.Adopt(new Text("", letters)) },
+            Biscuits.LookNumber => new xtCook(),
+            Seashore => new xtTheme4(),
+            _ => new xtthems(100, new Vector2(56, 136)),
+        };
+        strip.rect = bar.Node;
+        strip.xingpfab = () => Kit.Picture(Art.Effect("sparkle"), 110);
+        strip.tileTemplate = () => look.IsClassic
+            ? new Text("", letters).Node
+            : new Image().Sized(StripTileSide).Holding(strip is xtCook ? Biscuits.Letter(StripTileSide) : null).Node;
+        return strip.Holding(bar);
+    }
+
+    /// <summary>The swipe line, to go behind the keys, and what of it goes in front of them.</summary>
+    public static (INode Behind, INode? InFront) Line(Look look)
+    {
+        if (look.IsClassic)
+        {
+            return (StraightLine(look), null);
+        }
+
+        var trail = new Node("Particle");
+        return (new GUIBezierPath { iskeyxian = true, ParticleRoot = trail }, new Node("trail").Holding(trail));
+    }
+
+    private static keyBtn ClassicKey(Look look, Node key, Image face, Image badge)
+    {
+        key.HitSize = new Vector2(ClassicKeyHit);
+        return new keyBtn
+        {
+            sp = [look.Picture("key"), look.Picture("key-selected")],
+            buysp = [Shapes.Bar(Tone.Red), Shapes.Bar(Tone.Orange)],
+            keyimage = face,
+            buyim = badge,
+            text = face.Node.Adopt(new Text("", ClassicLetters)),
+        };
+    }
+
+    private static Kthemes ThemeKey(Look look, Node key, Image face)
+    {
+        var behaviour = look.Number == Biscuits.LookNumber
+            ? new Kthemes_3 { keyText = face.Node.Adopt(Biscuits.Letter(KeySide)) }
+            : new Kthemes();
+        var sparkles = Bursts.Sparkles with { Speed = (260, 520), StaysBehind = true };
+        var puffs = sparkles with { Sprite = Art.Effect("puff"), Burst = 5, Size = (70, 110), Colors = [Color.White.WithAlpha(0.8f)] };
+        behaviour.btn = face;
+        behaviour.lizi = [key.Adopt(new Particles(puffs)), key.Adopt(new Particles(sparkles))];
+        return behaviour;
+    }
+
+    private static Valuebtn ClassicCell(Look look)
+    {
+        var cell = new Valuebtn
+        {
+            sp = [look.Picture("cell"), look.Picture("cell-solved")],
+            im = new Image().Stretched(-4).Scaled(RestingTileScale),
+            text = new Text("", ClassicLetters with { ShadowDrop = 2 }),
+        };
+        cell.imgTrans = cell.im.Holding(cell.text).Node;
+        return cell;
+    }
+
+    private static Vthemes ThemeCell(Look look)
+    {
+        var cell = look.Number is Biscuits.LookNumber or Seashore
+            ? new Vthemes_3
+            {
+                grooveBg = [Look.All[Biscuits.LookNumber].Picture("cell"), Look.All[Seashore].Picture("cell")],
+                keyText = Biscuits.Letter(KeySide),
+            }
+            : new Vthemes();
+        cell.valueim = new Image().Stretched().Scaled(RestingTileScale).Holding(cell.keyText);
+        cell.imgTrans = cell.valueim.Node;
+        return cell.With(new Image(look.Picture("cell")));
+    }
+
+    private static lines StraightLine(Look look)
+    {
+        Node[] tiles = [.. Enumerable.Range(0, 4).Select(_ => new Image(Beads).Docked(Anchor.Left).Node)];
+        var marker = Kit.Glow(120, look.LineColor).Hidden();
+        var live = new Xline { rtran = tiles, cancao = marker.Node }.Pivoted(Anchor.Left).Hidden().Holding(
+            Beam(look.LineColor.WithAlpha(0.55f), LineThickness).Masking().Holding(tiles));
+        return new lines { xline = live, sline = FixedSegment }.Holding(live, marker);
+
+        sline FixedSegment()
+        {
+            var segment = new sline { yin = Beam(look.LineColor.WithAlpha(0), 2.4f * LineThickness) };
+            return segment.Pivoted(Anchor.Left).Holding(
+                new Node { Alpha = 0.4f }.Stretched().Holding(segment.yin),
+                Beam(look.LineColor, LineThickness),
+                Beam(Color.White, LineThickness * 0.4f));
+        }
+
+        static Image Beam(Color color, float thickness) =>
+            new Image(Shapes.Pill, color).Anchored(Anchor.Left, Anchor.Right).Sized(0, thickness);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Marrowleaf.Game;
+
+/// <summary>The bakery's coloured tiles. A letter has the same one on its key, in its cells, in the strip and on a hint.</summary>
+public static class Biscuits
+{
+    /// <summary>The bakery's number among the looks.</summary>
+    public const int LookNumber = 3;
+
+    /// <summary>The tiles.</summary>
+    public static readonly IReadOnlyList<Sprite> keyBg =
+        [.. Enumerable.Range(0, 6).Select(icing => Look.All[LookNumber].Picture($"tile-{icing}"))];
+
+    public static Sprite For(string letter) => keyBg[letter.Sum(character => character) % keyBg.Count];
+
+    /// <summary>Puts a letter's biscuit on a picture and the letter on the text above it.</summary>
+    public static void Show(string letter, Image tile, Text text)
+    {
+        tile.Sprite = For(letter);
+        text.Value = MySprite.RussianMapping(letter);
+    }
+
+    /// <summary>The text for the letter on a biscuit of that size.</summary>
+    public static Text Letter(float tileSide) =>
+        new Text("", new TextStyle(tileSide * 0.58f, Look.All[LookNumber].LetterColor).Heavy).Named("Text").At(0, tileSide * 0.04f);
+}

@@ -1,0 +1,42 @@
+namespace Marrowleaf.Game;
+
+/// <summary>The normal levels in the five theme looks.</summary>
+public sealed partial class Game2Control : gameCtroP
+{
+    /// <summary>The level whose completion opens the daily challenge.</summary>
+    private const int LevelBeforeDaily = 31;
+
+    public override void initGame()
+    {
+        base.initGame();
+        initguanword();
+        keyReady(RingRadius);
+        GameReady();
+        initkeySyNum();
+        FitHintsToCells();
+        if (NewLevelDispose())
+        {
+            return;
+        }
+
+        if (ShareClass.guan == LevelBeforeDaily)
+        {
+            PreLoading.instance.DailychallengeYd();
+        }
+
+        ChooseHintButtons();
+        if (Prefs.GetInt(ShareClass.FINISHNUM) <= 0 && !Prefs.Has("huaciyd"))
+        {
+            huaciYd.Open();
+        }
+    }
+
+    protected override void OnStarted()
+    {
+        BgmController.Instance?.PlayBgm();
+        MySprite.initKeySpritesFromAssetBundle(MySprite.KeyBundle);
+        initGame();
+    }
+
+    protected override void BeforSuccess() => BurstKeysAndSucceed();
+}

@@ -1,0 +1,91 @@
+namespace Marrowleaf.Game;
+
+/// <summary>Dresses the pond board, which two looks share, as the amber or the spring pond.</summary>
+public sealed class Theme_change : Component
+{
+    private const int Amber = 1;
+    private const int Spring = 2;
+    private const int Bakery = 3;
+
+    private static readonly Color AmberLabel = Color.Bytes(187, 116, 0);
+    private static readonly Color SpringLabel = Color.Bytes(79, 163, 0);
+
+    public static Theme_change? single { get => field.IfAlive(); private set; }
+
+    public Button? shufflebtn;
+
+    /// <summary>The bonus-words button.</summary>
+    public Button? epbtn;
+
+    public Button? hintBtn;
+
+    /// <summary>The letter-hint button.</summary>
+    public Button? mulhintbtn;
+
+    /// <summary>The letter-count button.</summary>
+    public Button? buyKeybtn;
+
+    /// <summary>The letter on the letter-hint button.</summary>
+    public Text? multext;
+
+    /// <summary>The lamp on the hint button.</summary>
+    public Image? hintdeng;
+
+    /// <summary>The lamp's glow.</summary>
+    public Image? hintyin;
+
+    /// <summary>The background.</summary>
+    public Image? bj;
+
+    public Image? duck;
+
+    /// <summary>The look that the board shows.</summary>
+    private int type = Amber;
+
+    /// <summary>The sprites of both ponds.</summary>
+    private SpriteScriptableObject? sso;
+
+    public void changeTheme(int type)
+    {
+        if (type == this.type)
+        {
+            return;
+        }
+
+        this.type = type;
+        if (type is not (Amber or Spring))
+        {
+            return;
+        }
+
+        sso ??= SpriteScriptableObject.Load("theme");
+        duck?.Sprite = Picture("duck");
+        bj?.Sprite = Picture("bj");
+        hintdeng?.Sprite = Picture("deng");
+        hintyin?.Sprite = Picture("dengyin");
+        changebtn(shufflebtn, "shuff");
+        changebtn(hintBtn, "hint");
+        changebtn(epbtn, "Bonus");
+        changebtn(mulhintbtn, "mulhint");
+        changebtn(buyKeybtn, "buykey");
+        multext?.Color = type == Amber ? AmberLabel : SpringLabel;
+    }
+
+    protected override void OnStarted()
+    {
+        single = this;
+        if (ShareClass.Theme is Spring or Bakery)
+        {
+            changeTheme(ShareClass.Theme);
+        }
+    }
+
+    /// <summary>Gives a button its resting and pressed pictures.</summary>
+    private void changebtn(Button? btn, string str)
+    {
+        btn?.Face?.Sprite = Picture(str + "1");
+        btn?.PressedSprite = Picture(str + "2");
+    }
+
+    private Sprite Picture(string part) => sso!.nameSpriteDir[$"theme-{part}-0{type}"];
+}
