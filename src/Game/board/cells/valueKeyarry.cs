@@ -28,14 +28,14 @@ public sealed class valueKeyarry : Component
 
     /// <summary>A cell for the board. In a theme look it has no size until the board reveals it.</summary>
     public ValueParent Getvbtn() =>
-        (Valuelist.TryDequeue(out var cell) ? cell.Shown() : valuePanl.Adopt(Valuebtn())).Scaled(ShareClass.Theme == 0 ? 1 : 0);
+        (Valuelist.TryDequeue(out var cell) ? cell.Shown() : valuePanl.Adopt(Valuebtn())).Scaled(ShareClass.IsClassic ? 1 : 0);
 
     /// <summary>A key for the ring. One that was used before shows when it is placed.</summary>
     public KeyParent Getkbtn()
     {
         if (!keylist.TryDequeue(out var key))
         {
-            return keyPanl.Adopt(Keybtn()).Scaled(GameScene.useLetterScaleShowAni && ShareClass.Theme != 0 ? 0 : 1);
+            return keyPanl.Adopt(Keybtn()).Scaled(GameScene.useLetterScaleShowAni && !ShareClass.IsClassic ? 0 : 1);
         }
 
         key.keySetForbuy(false);

@@ -102,7 +102,7 @@ public abstract class KeyParent : Component, IPointerHandler
     /// <summary>The pointer reached this key: it joins the selection, or takes the last key off when the swipe turns back.</summary>
     public void panduan()
     {
-        if (shuffleflag || (!huacflag && (ShareClass.zhepanl is { Active: true } || ShareClass.Epanlf)))
+        if (shuffleflag || (!huacflag && (Overlay.IsShown || ShareClass.Epanlf)))
         {
             clear();
             return;
@@ -114,7 +114,7 @@ public abstract class KeyParent : Component, IPointerHandler
             return;
         }
 
-        PlaySound.Play(Sounds.LetterKey);
+        PlaySound.Psound.playsound(Sounds.LetterKey);
         if (keys is [.., var previous, var last] && previous == this)
         {
             keys.RemoveAt(keys.Count - 1);

@@ -115,7 +115,7 @@ public sealed class GUIBezierPath : Component
         {
             Particle?.Stop();
         }
-        else if (ShareClass.zhepanl is not { Active: true } || huaciYd.syd)
+        else if (!Overlay.IsShown || huaciYd.syd)
         {
             Particle?.Shown().Play();
         }
@@ -152,8 +152,7 @@ public sealed class GUIBezierPath : Component
         {
             single = this;
             SetLineAndParticle();
-            ShareEvent.zhepanlEvent += SetParticleActive;
-            WhenDestroyed(() => ShareEvent.zhepanlEvent -= SetParticleActive);
+            ShareEvent.zhepanlEvent.Subscribe(this, SetParticleActive);
         }
     }
 

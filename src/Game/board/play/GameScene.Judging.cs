@@ -44,7 +44,7 @@ public abstract partial class GameScene
             paidStar |= PayStar(cell);
         }
 
-        PlaySound.Play(Sounds.LetterLands);
+        PlaySound.Psound.playsound(Sounds.LetterLands);
         if (paidStar)
         {
             Prefs.SetInt(ShareClass.SPELEVEL, ShareClass.guan);
@@ -177,7 +177,7 @@ public abstract partial class GameScene
     /// <summary>Accepts answer <paramref name="n"/>: its letters fly to their cells, which then fill.</summary>
     protected void zhengque(int n)
     {
-        PlaySound.Play(Sounds.NewAnswer);
+        PlaySound.Psound.playsound(Sounds.NewAnswer);
         gulisrc.guliAction();
         foreach (var cell in valuearr[n])
         {
@@ -193,7 +193,7 @@ public abstract partial class GameScene
     {
         if (vstrF.Contains(word))
         {
-            PlaySound.Play(Sounds.AlreadyFound);
+            PlaySound.Psound.playsound(Sounds.AlreadyFound);
             havewords(word);
             return Verdict.Repeated;
         }
@@ -232,12 +232,12 @@ public abstract partial class GameScene
         switch (ep.containtype(word))
         {
             case NewBonusWord:
-                PlaySound.Play(Sounds.BonusWord);
+                PlaySound.Psound.playsound(Sounds.NewBonusWord);
                 xText.Eword();
                 After(0.3f + 0.1f * word.Length, bonguli);
                 return Verdict.New;
             case RepeatedBonusWord:
-                PlaySound.Play(Sounds.AlreadyFound);
+                PlaySound.Psound.playsound(Sounds.AlreadyFound);
                 tishi.setText(RepeatedBonusToast);
                 return Verdict.Repeated;
             default:

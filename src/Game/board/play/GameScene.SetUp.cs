@@ -3,7 +3,6 @@ namespace Marrowleaf.Game;
 // The pieces of building and ending a level that the play modes have in common.
 public abstract partial class GameScene
 {
-    private const int BakeryLook = 3;
     private const float KeySide = 190;
     private const float KeyPanelStartY = -1460;
     private const float PressedWordAlpha = 0.7f;
@@ -12,12 +11,12 @@ public abstract partial class GameScene
     protected static int RingRadius => ShareClass.Theme switch
     {
         0 => 280,
-        BakeryLook => 230,
+        Biscuits.LookNumber => 230,
         _ => 260,
     };
 
     /// <summary>Words have meanings only in English, and only in its main word list.</summary>
-    protected static bool OffersMeanings => ShareClass.languenow == 0 && Prefs.GetInt("wordtest5_1") == 0;
+    protected static bool OffersMeanings => ShareClass.IsEnglish && Prefs.GetInt("wordtest5_1") == 0;
 
     public static bool isValidIndex(int i, int n) => i >= 0 && i < n;
 
@@ -26,7 +25,7 @@ public abstract partial class GameScene
     {
         if (n == 1)
         {
-            PlaySound.Play(Sounds.Click);
+            PlaySound.Click();
         }
 
         foreach (var cell in valuearr[word])
@@ -53,7 +52,7 @@ public abstract partial class GameScene
     /// <summary>With no level chosen from a list, takes the stored current one.</summary>
     protected static void ChooseStoredLevel()
     {
-        if (ShareClass.guan == -1)
+        if (ShareClass.guan == ShareClass.NoLevel)
         {
             ShareClass.guan = Math.Clamp(Prefs.GetInt(ShareClass.NOWL), 0, ShareClass.Guannum - 1);
             ReadChapter.packNow(ShareClass.guan);
@@ -103,7 +102,7 @@ public abstract partial class GameScene
             key.rectposition = flyOut ? Vector2.Zero : place;
             if (flyOut)
             {
-                if (ShareClass.Theme == BakeryLook)
+                if (ShareClass.Theme == Biscuits.LookNumber)
                 {
                     key.Sized(KeySide * (1 - 0.1f * (letters.Count / 7)));
                 }

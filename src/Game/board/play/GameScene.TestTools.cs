@@ -45,7 +45,7 @@ public abstract partial class GameScene
     /// <summary>Counts one word toward the bonus collection, which English does not have.</summary>
     public void BonusNumAddOne()
     {
-        if (ShareClass.languenow != 0)
+        if (!ShareClass.IsEnglish)
         {
             xText.Eword();
             After(0.8f, bonguli);

@@ -127,7 +127,7 @@ public abstract partial class GameScene : Component
     /// <summary>Opens the mode's pause popup.</summary>
     public void Pausebtn()
     {
-        PlaySound.Play(Sounds.Click);
+        PlaySound.Click();
         if (ShareClass.isDayGame)
         {
             DailyPause.openbtn();
@@ -145,8 +145,8 @@ public abstract partial class GameScene : Component
     /// <summary>Sends the keys to new places on the ring.</summary>
     public void shuffle()
     {
-        PlaySound.Play(Sounds.Click);
-        PlaySound.Play(Sounds.Shuffle);
+        PlaySound.Click();
+        PlaySound.Psound.playsound(Sounds.Shuffle);
         Generalfunction.instance.suiji();
         foreach (var (key, place) in keylist.Zip(Generalfunction.instance.position))
         {
@@ -200,8 +200,7 @@ public abstract partial class GameScene : Component
         ShareClass.zhepanl = AwakeZhePanel;
         zhepanl = AwakeZhePanel.Get<Image>()!;
         wakeinit();
-        ShareEvent.bonusCollectEvent += SetBonusYingActive;
-        WhenDestroyed(() => ShareEvent.bonusCollectEvent -= SetBonusYingActive);
+        ShareEvent.bonusCollectEvent.Subscribe(this, SetBonusYingActive);
         if (BonusRewardManager.isLastStage())
         {
             SetBonusYingActive();

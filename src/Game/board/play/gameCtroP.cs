@@ -116,7 +116,7 @@ public abstract partial class gameCtroP : GameScene
             }
         }
 
-        if (ShareClass.Theme != 0)
+        if (!ShareClass.IsClassic)
         {
             StartRoutine(showValueKeys());
         }
@@ -126,7 +126,7 @@ public abstract partial class gameCtroP : GameScene
     protected void keyReady(int R)
     {
         pandkey();
-        PlaceKeys(keylist4_6, R, flyOut: ShareClass.Theme != 0 && (ShareClass.guan != 0 || Prefs.Has("huaciyd")));
+        PlaceKeys(keylist4_6, R, flyOut: !ShareClass.IsClassic && (ShareClass.guan != 0 || Prefs.Has("huaciyd")));
     }
 
     /// <summary>Lays the rows out, restores the level's progress and opens whatever is due at its start.</summary>
@@ -194,7 +194,7 @@ public abstract partial class gameCtroP : GameScene
 
     private void initQuest()
     {
-        if (ShareClass.languenow != 0)
+        if (!ShareClass.IsEnglish)
         {
             return;
         }
@@ -219,10 +219,8 @@ public abstract partial class gameCtroP : GameScene
     private IEnumerator<Wait> weekCreat()
     {
         yield return Wait.Frame;
-        if (PreLoading.instance.gettranForname("weekGame") is { } template)
-        {
-            week = Node.FindLive("Canvas")!.Adopt(template().At(0, WeekendBarY)).Node.Get<WeekendQuest>();
-        }
+        var bar = PreLoading.instance.gettranForname("weekGame")?.CopyUnder(Node.FindLive(SceneCanvas.Name)!);
+        week = bar?.At(0, WeekendBarY).Get<WeekendQuest>();
     }
 
     /// <summary>Restores the level's progress.</summary>
@@ -256,7 +254,7 @@ public abstract partial class gameCtroP : GameScene
         }
 
         buyKeyYd.startYd();
-        if (!(buyKeyYd.flag || btnchangeYd.IsYd() || newTree.Open() || rate.isRate() || NewCelue.single.IsDailychallenge()))
+        if (!(buyKeyYd.flag || btnchangeYd.IsYd() || newTree.Open() || rate.isRate() || NewCelue.IsDailychallenge()))
         {
             lucktime.single?.openPanl();
         }

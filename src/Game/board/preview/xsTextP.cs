@@ -68,7 +68,7 @@ public abstract class xsTextP : Component
     /// <summary>Flies a new bonus word to the bonus button.</summary>
     public void Eword()
     {
-        if (ShareClass.languenow != 0)
+        if (!ShareClass.IsEnglish)
         {
             BonusRewardManager.AddFoundBonus();
         }
@@ -85,7 +85,7 @@ public abstract class xsTextP : Component
     /// <summary>Shakes a wrong word away, and ends the combo.</summary>
     public void cuowu()
     {
-        PlaySound.Play(Sounds.WrongWord);
+        PlaySound.Psound.playsound(Sounds.WrongWord);
         ShareClass.isComboing = false;
         ShareClass.PlayCombo = 0;
         str = null;

@@ -3,9 +3,6 @@ namespace Marrowleaf.Game;
 /// <summary>Sprites by name: those that carry the current language's words, and those of letters and scenes.</summary>
 public static class MySprite
 {
-    private const int Japanese = 14;
-    private const int Russian = 15;
-    private const int Thai = 16;
     private const string ThaiKeys = "key_th";
     private const string JapaneseKeys = "key_jp";
     private const string AlphabetKeys = "key";
@@ -22,8 +19,8 @@ public static class MySprite
     /// <summary>The name of the bundle that holds the current language's letters.</summary>
     public static string KeyBundle => ShareClass.languenow switch
     {
-        Thai => ThaiKeys,
-        Japanese => JapaneseKeys,
+        Edition.Thai => ThaiKeys,
+        Edition.Japanese => JapaneseKeys,
         _ => AlphabetKeys,
     };
 
@@ -62,7 +59,7 @@ public static class MySprite
     /// <summary>A scene sprite, or the sprite of a letter.</summary>
     public static Sprite GetScenSprite(string str)
     {
-        var name = ShareClass.languenow == Thai && str.Length == 1
+        var name = ShareClass.languenow == Edition.Thai && str.Length == 1
             ? SpriteScriptableObject.keyNumberMap.GetValueOrDefault(str, str)
             : RussianMapping(str);
         return ScenSpritedir.GetValueOrDefault(name) ?? Sprite.Missing(name);
@@ -70,7 +67,7 @@ public static class MySprite
 
     /// <summary>In Russian, the Latin look-alike of a letter that has one.</summary>
     public static string RussianMapping(string key) =>
-        ShareClass.languenow == Russian ? SpriteScriptableObject.RussianKeyMap.GetValueOrDefault(key, key) : key;
+        ShareClass.languenow == Edition.Russian ? SpriteScriptableObject.RussianKeyMap.GetValueOrDefault(key, key) : key;
 
     private static Dictionary<string, Sprite> Letters(IEnumerable<char> letters) =>
         letters.Select(char.ToString).ToDictionary(letter => letter, letter => Lettering.Letter(letter, letter));

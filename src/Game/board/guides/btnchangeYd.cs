@@ -1,0 +1,7 @@
+// Stub.
+namespace Marrowleaf.Game;
+
+public static class btnchangeYd
+{
+    public static bool IsYd() => false;
+}

@@ -1,0 +1,8 @@
+// Stub.
+namespace Marrowleaf.Game;
+
+public static class buyKeyYd
+{
+    public static bool flag => false;
+    public static void startYd() { }
+}

@@ -1,0 +1,7 @@
+// Stub.
+namespace Marrowleaf.Game;
+
+public static class hintyd
+{
+    public static void yd(int type) { }
+}

@@ -1,0 +1,8 @@
+// Stub.
+namespace Marrowleaf.Game;
+
+public static class HintshakeP
+{
+    public static int cuowunum { get; set; }
+    public static void clear() { }
+}

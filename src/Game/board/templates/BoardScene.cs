@@ -1,0 +1,92 @@
+namespace Marrowleaf.Game;
+
+/// <summary>
+/// Builds a game scene: the top bar, the answer panel, the strip, and the ring of keys between two columns of buttons. It
+/// carries a controller for each play mode, all bound to the same objects.
+/// </summary>
+public sealed partial class BoardScene(Look look)
+{
+    /// <summary>From the top of the screen to the middle of the top bar.</summary>
+    private const float TopBarY = -84;
+
+    // The six places beside the ring, from its centre.
+    private const float SideX = 452;
+    private const float SideY = 292;
+
+    private static readonly Vector2 LeftTop = new(-SideX, SideY);
+    private static readonly Vector2 LeftMiddle = new(-SideX, 0);
+    private static readonly Vector2 LeftBottom = new(-SideX, -SideY);
+    private static readonly Vector2 RightTop = new(SideX, SideY);
+    private static readonly Vector2 RightMiddle = new(SideX, 0);
+    private static readonly Vector2 RightBottom = new(SideX, -SideY);
+
+    /// <summary>The ring and its buttons are laid out at this size, and scaled down on a narrower canvas.</summary>
+    private static readonly Vector2 ControlsSize = new(1080, 820);
+
+    private readonly gameCtroP normal = look.IsClassic ? new GameControl() : new Game2Control();
+    private readonly Node controls = new Node("controls") { Size = ControlsSize }.With(new ScaleToFit());
+    private readonly Node answers = new Node("valuePanl").Stretched();
+    private readonly Node ring = new Node("keyPanl").Sized(760);
+    private readonly Text title = new Text("", look.OnScene(Typography.Title)).Named("title");
+
+    /// <summary>The part that lets the two ponds share a scene; null in the other looks.</summary>
+    private readonly Theme_change? pond = look.Number is 1 or 2 ? new Theme_change() : null;
+
+    public INode[] Build()
+    {
+        normal.frogorUfo = () => new FrogAndUFO();
+        GameScene[] boards = [normal];
+        var background = Kit.Background(look.Picture("background"));
+        pond?.bj = background;
+        var (answerArea, ringArea) = (AnswerArea(), RingArea());
+        var strip = BoardPieces.Strip(look);
+        var canvas = SceneCanvas.Create(new GameMatch(answerArea, ringArea), background, answerArea, ringArea, TopBar());
+        var overlay = canvas.Find(Overlay.Name)!;
+        ringArea.Holding(strip.At(Anchor.Top, 0, 30));
+
+        var pool = new valueKeyarry
+        {
+            valuePanl = answers,
+            keyPanl = ring,
+            Keybtn = () => BoardPieces.Key(look),
+            Valuebtn = () => BoardPieces.Cell(look),
+        };
+        foreach (var board in boards)
+        {
+            (board.vkarry, board.xText, board.title, board.AwakeZhePanel) = (pool, strip, title, overlay);
+        }
+
+        AddBonusWords(canvas, boards, strip);
+        AddHints(canvas, boards);
+        return [canvas, new Node("board").With(pool).With(boards).With(pond is null ? [] : [pond])];
+    }
+
+    private Node AnswerArea()
+    {
+        // A level keeps the size it was laid out for; if the window changes shape meanwhile, it is scaled to fit.
+        var frame = new Node("frame").With(new ScaleToFit()).Holding(answers.With(new Image(look.Picture("panel"))));
+        var room = new Node("room").Anchored(new Vector2(0.03f, 0.1f), new Vector2(0.97f, 0.85f)).Holding(frame);
+        return new Node("valueParent").AcrossTop(0).Holding(room);
+    }
+
+    private Node RingArea()
+    {
+        var (line, trail) = BoardPieces.Line(look);
+        var shuffle = Kit.BoardButton(look, "shuffle", GameSlect.shuffle).At(LeftTop);
+        pond?.shufflebtn = shuffle;
+        pond?.duck = new Image(look.Picture("duck")).At(-SideX + 20, 452).Scaled(0.62f);
+        ring.With(new Image(look.Picture("plate"))).Holding(line);
+        return new Node("keyParent").AcrossBottom(0).Holding(controls.Holding(pond?.duck, ring, shuffle, trail));
+    }
+
+    private Node TopBar() => new Node("top").AcrossTop(0).Holding(
+        Kit.BoardButton(look, "pause", GameSlect.pausebtn).At(Anchor.TopLeft, 88, TopBarY).Sized(116),
+        title.At(Anchor.Top, 0, TopBarY).Sized(380, 100));
+
+    /// <summary>Puts an object above everything on the canvas so far, but below the overlay.</summary>
+    private static T AddBelowOverlay<T>(Node canvas, T item) where T : INode
+    {
+        canvas.Adopt(item).Node.SiblingIndex = canvas.Find(Overlay.Name)!.SiblingIndex;
+        return item;
+    }
+}

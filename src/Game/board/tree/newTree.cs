@@ -1,0 +1,7 @@
+// Stub.
+namespace Marrowleaf.Game;
+
+public static class newTree
+{
+    public static bool Open() => false;
+}

@@ -1,0 +1,7 @@
+// Stub.
+namespace Marrowleaf.Game;
+
+public static class CrossPause
+{
+    public static void openbtn() { }
+}

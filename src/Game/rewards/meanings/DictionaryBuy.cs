@@ -1,0 +1,7 @@
+// Stub.
+namespace Marrowleaf.Game;
+
+public static class DictionaryBuy
+{
+    public static void Open(string word, List<int>? hidden) { }
+}

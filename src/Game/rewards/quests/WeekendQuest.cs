@@ -1,0 +1,7 @@
+// Stub.
+namespace Marrowleaf.Game;
+
+public sealed class WeekendQuest : Component
+{
+    public void MoveAction() { }
+}
