@@ -15,10 +15,25 @@ public static class GameView
     public static int Level() => ShareClass.guan == ShareClass.NoLevel ? Prefs.GetInt(ShareClass.NOWL) : ShareClass.guan;
 
     /// <summary>The letter keys of the running board; none elsewhere.</summary>
-    public static IEnumerable<(string Letter, Node Node)> Keys() => [];
+    public static IEnumerable<(string Letter, Node Node)> Keys() =>
+        GameScene.single?.keylist.Select(key => (key.tvalue, key.Node)) ?? [];
 
     /// <summary>The answers of the running board; none elsewhere.</summary>
-    public static Answer[] Answers() => [];
+    public static Answer[] Answers() => GameScene.single is { } board
+        ? [.. board.vstr.Zip(board.valuearr, (word, cells) => new Answer(word, string.Concat(cells.Select(cell => cell.Vtype))))]
+        : [];
+
+    /// <summary>An answer of the running board that is not found yet, or null.</summary>
+    public static string? UnfoundAnswer() => GameScene.single is { } board ? board.vstr.Except(board.vstrF).FirstOrDefault() : null;
+
+    /// <summary>Whether the running board's last answer is found.</summary>
+    public static bool IsLevelWon() => GameScene.single is { sucflag: true };
+
+    /// <summary>Whether the keys stand on their places and would react to a swipe.</summary>
+    public static bool TakesSwipes() =>
+        GameScene.single is { sucflag: false, keylist: [_, ..] keys }
+        && (huaciYd.syd || !(Overlay.IsShown || ShareClass.Epanlf))
+        && keys.TrueForAll(key => key is { shuffleflag: false, Node.Scale.X: > 0.5f } && IsOnScreen(key.Node));
 
     /// <summary>The keys that were asked for and that no string table has.</summary>
     public static IEnumerable<string> MissingStrings() => LanguageService.Instance.MissingKeys;
@@ -41,6 +56,8 @@ public static class GameView
 
     /// <summary>A popup that was not opened by name, such as a board's own panel, goes by its class.</summary>
     private static string NameOf(tanchuang popup) => popup.TemplateName ?? popup.GetType().Name;
+
+    private static bool IsOnScreen(Node node) => Stage.Current.Root.Rect.Contains(node.WorldPosition);
 
     private static bool IsNamed(tanchuang popup) => popup.TemplateName is not null;
 }

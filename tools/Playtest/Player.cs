@@ -3,5 +3,90 @@ namespace Marrowleaf.Playtest;
 /// <summary>Finishes levels as a player would, through guides and popups, with nothing but taps and swipes.</summary>
 public sealed class Player(Session session)
 {
-    public void Play(int levels) => throw new CommandException($"There is no board to play {levels} on. {session.Whereabouts()}");
+    /// <summary>How long it tries to find the next word, or to leave a finished level, before it counts as stuck.</summary>
+    private const double PatienceSeconds = 90;
+
+    private const double GlanceSeconds = 0.25;
+
+    /// <summary>How long a popup gets to show its way on before the back key and then its other buttons are tried.</summary>
+    private const double ReadingSeconds = 3;
+
+    /// <summary>The buttons that lead toward the next level, best first.</summary>
+    private static readonly string[] WaysOn = ["next", "play"];
+
+    private string popupsSeen = "";
+    private double popupsSeenAt;
+    private int attempts;
+
+    /// <summary>Plays that many levels, and goes on from the last of them to whatever follows its popup.</summary>
+    public void Play(int levels)
+    {
+        for (var level = 0; level < levels; level++)
+        {
+            LeaveFinishedLevel();
+            while (!GameView.IsLevelWon())
+            {
+                var word = GameView.UnfoundAnswer();
+                Until(() => GameView.IsLevelWon() || GameView.UnfoundAnswer() != word, $"find {word ?? "a board"}");
+            }
+        }
+
+        LeaveFinishedLevel();
+    }
+
+    private void LeaveFinishedLevel() => Until(() => !GameView.IsLevelWon(), "leave the finished level");
+
+    private void Until(Func<bool> done, string aim)
+    {
+        var deadline = Time.Now + PatienceSeconds;
+        while (!done())
+        {
+            if (Time.Now > deadline)
+            {
+                throw new CommandException($"Stuck trying to {aim}. {session.Whereabouts()}");
+            }
+
+            Step();
+        }
+    }
+
+    private void Step()
+    {
+        if (GameView.TakesSwipes() && GameView.UnfoundAnswer() is { } word)
+        {
+            session.Swipe(word);
+            return;
+        }
+
+        session.Wait(GlanceSeconds);
+        var popups = string.Join(' ', GameView.Popups());
+        if (popups != popupsSeen)
+        {
+            (popupsSeen, popupsSeenAt, attempts) = (popups, Time.Now, 0);
+        }
+
+        var buttons = Inspector.Buttons(session.Stage).Select(button => button.Name).ToArray();
+        if (WaysOn.Intersect(buttons).FirstOrDefault() is { } wayOn)
+        {
+            session.Tap(wayOn);
+        }
+        else if (popups != "" && !GameView.TakesSwipes() && Time.Now > popupsSeenAt + ReadingSeconds)
+        {
+            Dismiss(buttons);
+        }
+    }
+
+    private void Dismiss(string[] buttons)
+    {
+        popupsSeenAt = Time.Now;
+        var choice = attempts++ % (buttons.Length + 1);
+        if (choice == 0)
+        {
+            session.Press(Key.Back);
+        }
+        else
+        {
+            session.Tap(buttons[^choice]);
+        }
+    }
 }

@@ -24,7 +24,7 @@ public class BoardGeometryTests
     public void AnswersAreLaidOutInRowsAndColumns(int[] lengths, float size, int word, float x, float y) => Isolated.Run(() =>
     {
         Geometry.setPanV(Area);
-        var cells = lengths.Select(length => Enumerable.Range(0, length).Select(_ => new Cell()).ToArray()).ToArray();
+        var cells = lengths.Select(length => Enumerable.Range(0, length).Select(_ => BoardPieces.Cell(Look.All[0])).ToArray()).ToArray();
 
         Assert.Equal(size, Geometry.initValue(cells), 0.01);
         AssertAt(new Vector2(x, y), cells[word][0].Node.Position);
@@ -42,7 +42,7 @@ public class BoardGeometryTests
             PuzzleItems = [new() { puzzle = "CAT" }, new() { puzzle = "TEA", column = 2, direction = 1 }],
         };
 
-        Assert.Equal(145, Geometry.PlaceGrid(grid, () => new Cell(), out var cells));
+        Assert.Equal(145, Geometry.PlaceGrid(grid, () => BoardPieces.Cell(Look.All[0]), out var cells));
         Assert.Same(cells[0][2], cells[1][0]);
         AssertAt(new Vector2(514.5f, -514.5f), cells[1][2].Node.Position);
     });
@@ -74,6 +74,4 @@ public class BoardGeometryTests
 
     private static void AssertAt(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"Expected {expected}, found {actual}");
-
-    private sealed class Cell : ValueParent;
 }

@@ -7,4 +7,8 @@ public static class BonusRewardManager
     public static void InheritBonusNum()
     {
     }
+
+    public static bool isLastStage() => false;
+
+    public static void AddFoundBonus() { }
 }

@@ -40,7 +40,8 @@ public sealed partial class BoardScene(Look look)
         pond?.bj = background;
         var (answerArea, ringArea) = (AnswerArea(), RingArea());
         var strip = BoardPieces.Strip(look);
-        var canvas = SceneCanvas.Create(new GameMatch(answerArea, ringArea), background, answerArea, ringArea, TopBar());
+        var coins = CoinCounter.Create(look);
+        var canvas = SceneCanvas.Create(new GameMatch(answerArea, ringArea), background, answerArea, ringArea, TopBar(), coins);
         var overlay = canvas.Find(Overlay.Name)!;
         ringArea.Holding(strip.At(Anchor.Top, 0, 30));
 

@@ -7,4 +7,6 @@ public sealed class lucktime : Component
 
     /// <summary>The factor on the hint price while the countdown shows.</summary>
     public float hintc { get; set; } = 1;
+
+    public void openPanl() { }
 }

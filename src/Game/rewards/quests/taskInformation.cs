@@ -24,4 +24,8 @@ public sealed class taskInformation
     public void ReFreshForFB()
     {
     }
+
+    public bool weekflag => false;
+
+    public bool ReceiveForLevel() => false;
 }

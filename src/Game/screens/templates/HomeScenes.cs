@@ -8,7 +8,7 @@ public static class HomeScenes
     public static INode[] Home()
     {
         var logo = new Image(Art.Get("logo/logo"));
-        logo.With(new Button(() => logo.Node.Active = false, "play"));
+        logo.With(new Button(() => PreLoading.instance.loadScene(BoardScenes.Current), "play"));
         return [SceneCanvas.Create(Kit.Background(Look.Current.Backdrop("home")), logo, new HomeBackKey())];
     }
 

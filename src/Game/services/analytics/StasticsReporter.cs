@@ -12,4 +12,6 @@ public static class StasticsReporter
     public static void IDFASplashReport()
     {
     }
+
+    public static void NormalLevelPassedLanguageGroupReport(int level) { }
 }
