@@ -148,7 +148,7 @@ public abstract partial class GameScene
             return;
         }
 
-        var guideDue = !Prefs.Has("hintyd") && Prefs.GetInt(ShareClass.FINISHNUM) > 1;
+        var guideDue = !Prefs.Has(hintyd.SeenKey) && Prefs.GetInt(ShareClass.FINISHNUM) > 1;
         var verdict = Verdict.Wrong;
         if (wordLength.Contains(word.Length))
         {
@@ -168,7 +168,7 @@ public abstract partial class GameScene
 
         if (verdict == Verdict.Wrong)
         {
-            hintyd.yd(0);
+            hintyd.yd(hintyd.CellHint);
         }
 
         xText.Dismiss();

@@ -64,7 +64,7 @@ public abstract partial class GameScene
     protected static bool RecordCompletion()
     {
         Prefs.Delete(ShareClass.FINISHWORD);
-        Prefs.Delete("skiplevelnum4_4");
+        Prefs.Delete(Skiplevel.CounterKey);
         finishparent.levelCflag = ShareClass.guan == Prefs.GetInt(ShareClass.FINISHNUM);
         if (finishparent.levelCflag)
         {

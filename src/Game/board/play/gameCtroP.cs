@@ -74,7 +74,7 @@ public abstract partial class gameCtroP : GameScene
         ChooseStoredLevel();
         if (ShareClass.guan != Prefs.GetInt(ShareClass.NOWL))
         {
-            Prefs.Delete("skiplevelnum4_4");
+            Prefs.Delete(Skiplevel.CounterKey);
         }
 
         preLoadtanchuang();
@@ -126,7 +126,7 @@ public abstract partial class gameCtroP : GameScene
     protected void keyReady(int R)
     {
         pandkey();
-        PlaceKeys(keylist4_6, R, flyOut: !ShareClass.IsClassic && (ShareClass.guan != 0 || Prefs.Has("huaciyd")));
+        PlaceKeys(keylist4_6, R, flyOut: !ShareClass.IsClassic && (ShareClass.guan != 0 || Prefs.Has(huaciYd.SeenKey)));
     }
 
     /// <summary>Lays the rows out, restores the level's progress and opens whatever is due at its start.</summary>

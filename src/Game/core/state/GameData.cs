@@ -147,10 +147,10 @@ public static class GameData
         }
 
         // Whoever has played an earlier version needs no guide to swiping.
-        Prefs.SetInt("huaciyd", 1);
+        Prefs.SetInt(huaciYd.SeenKey, 1);
         if (Prefs.GetString("Contry") == "in")
         {
-            Prefs.Delete("discounthinttime4_4");
+            Prefs.Delete(Discount.DayKey);
             Prefs.SetInt("discounttype4_6", Rng.Range(0, 2));
         }
     }

@@ -25,6 +25,9 @@ public sealed class taskInformation
     {
     }
 
+    /// <summary>How often the letter counts were paid for.</summary>
+    public int TotalLetter { get; set; }
+
     public bool weekflag => false;
 
     public bool ReceiveForLevel() => false;

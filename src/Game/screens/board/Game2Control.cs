@@ -25,7 +25,7 @@ public sealed partial class Game2Control : gameCtroP
         }
 
         ChooseHintButtons();
-        if (Prefs.GetInt(ShareClass.FINISHNUM) <= 0 && !Prefs.Has("huaciyd"))
+        if (Prefs.GetInt(ShareClass.FINISHNUM) <= 0 && !Prefs.Has(huaciYd.SeenKey))
         {
             huaciYd.Open();
         }

@@ -1,0 +1,56 @@
+namespace Marrowleaf.Game;
+
+// The hints on a normal level.
+public abstract partial class gameCtroP
+{
+    /// <summary>How many cell hints were paid for in this level.</summary>
+    public int usehint { get; private set; }
+
+    public override void hintreport(int i, int j, int length) => usehint++;
+
+    public override void initkeySyNum()
+    {
+        var bought = HintOffers.CountsBoughtOnLevel;
+        if (!bought)
+        {
+            Prefs.Delete(HintOffers.CountsBoughtKey);
+        }
+
+        // A used-up key is greyed as its count is set, which must not go by the last level's purchase.
+        KeyParent.buykey = false;
+        base.initkeySyNum();
+        keybuySet(bought, false);
+    }
+
+    public override void buykeybtn()
+    {
+        buykeyobj.Interactable = false;
+        if (!buyKeyYd.flag)
+        {
+            base.buykeybtn();
+            return;
+        }
+
+        PlaySound.Click();
+        PlaySound.Psound.playsound(Sounds.HintBought);
+        buyKeyYd.single!.btnbuy();
+    }
+
+    public override void buykeySuccess() => Prefs.SetInt(HintOffers.CountsBoughtKey, ShareClass.guan);
+
+    public override void afterbuyKey() => keybuySet(true, true);
+
+    /// <summary>Shows or hides the letter counts, popping them in with <paramref name="btnflag"/>, and sets their button.</summary>
+    public void keybuySet(bool flag, bool btnflag)
+    {
+        ShowCounts(flag, btnflag);
+        var blocked = flag || HintOffers.CountsLockedOnLevel;
+        buykeySet(blocked);
+        buykeyobj.Interactable = !blocked;
+    }
+
+    /// <summary>Gives the letter-count button its look; <paramref name="flag"/> says that it is blocked.</summary>
+    public virtual void buykeySet(bool flag)
+    {
+    }
+}
