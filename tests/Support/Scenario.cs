@@ -93,6 +93,9 @@ public sealed class Scenario : IDisposable
 
     public Scenario Play(int levels) => Inside(game => new Player(game).Play(levels));
 
+    /// <inheritdoc cref="Player.ReachBoard"/>
+    public Scenario ReachBoard() => Inside(game => new Player(game).ReachBoard());
+
     public Scenario Monkey(int moves) => Inside(game => Assert.Empty(new Monkey(game).Run(moves)));
 
     public Scenario Shot(string path) => Inside(game => game.Shot(path));

@@ -34,6 +34,9 @@ public sealed class Player(Session session)
         LeaveFinishedLevel();
     }
 
+    /// <summary>Goes from wherever it is to a board that takes swipes, closing the popups on the way.</summary>
+    public void ReachBoard() => Until(GameView.TakesSwipes, "reach a board");
+
     private void LeaveFinishedLevel() => Until(() => !GameView.IsLevelWon(), "leave the finished level");
 
     private void Until(Func<bool> done, string aim)

@@ -33,20 +33,21 @@ public sealed partial class Session
 
     public void Swipe(string word)
     {
+        Hold(word);
+        Release();
+    }
+
+    /// <summary>Swipes a word and keeps the pointer down on its last key, until <see cref="Release"/>.</summary>
+    public void Hold(string word)
+    {
         if (!CanSpell(word, out var path))
         {
             throw new CommandException($"The keys [{string.Join(", ", Keys().Select(key => key.Letter))}] cannot spell {word}.");
         }
-        Swipe(path);
+        Hold(Through(path));
     }
 
-    public void Swipe(IReadOnlyList<LetterKey> path)
-    {
-        // By way of the ring's centre, since the straight line between two keys may graze the key that lies between them.
-        var keys = Keys();
-        var centre = new Vector2((float)keys.Average(key => key.X), (float)keys.Average(key => key.Y));
-        Stroke([.. path.SelectMany(key => new[] { centre, new Vector2(key.X, key.Y) }).Skip(1)]);
-    }
+    public void Swipe(IReadOnlyList<LetterKey> path) => Stroke(Through(path));
 
     public void Type(string text)
     {
@@ -63,6 +64,19 @@ public sealed partial class Session
     /// <summary>Presses at the first point, moves through the others a frame at a time, and releases.</summary>
     public void Stroke(IReadOnlyList<Vector2> points)
     {
+        Hold(points);
+        Release();
+    }
+
+    public void Release()
+    {
+        var position = Stage.Viewport.ToSurface(Engine.Input.PointerPosition);
+        Input.PointerUp(position.X, position.Y);
+        RunFrames(FramesPerEvent);
+    }
+
+    private void Hold(IReadOnlyList<Vector2> points)
+    {
         Input.PointerDown(points[0].X, points[0].Y);
         RunFrames();
         foreach (var point in points)
@@ -70,8 +84,14 @@ public sealed partial class Session
             Input.PointerMove(point.X, point.Y);
             RunFrames();
         }
-        Input.PointerUp(points[^1].X, points[^1].Y);
-        RunFrames(FramesPerEvent);
+    }
+
+    // By way of the ring's centre, since the straight line between two keys may graze the key that lies between them.
+    private Vector2[] Through(IReadOnlyList<LetterKey> path)
+    {
+        var keys = Keys();
+        var centre = new Vector2((float)keys.Average(key => key.X), (float)keys.Average(key => key.Y));
+        return [.. path.SelectMany(key => new[] { centre, new Vector2(key.X, key.Y) }).Skip(1)];
     }
 
     /// <summary>The keys that spell a text in order, each used once, or null. A key may carry several characters.</summary>

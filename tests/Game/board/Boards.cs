@@ -1,0 +1,37 @@
+using Marrowleaf.Game;
+
+namespace Marrowleaf.Tests.Game.Board;
+
+public static class Boards
+{
+    /// <summary>Prepares the save of an English player who has seen the guides and stands at a level, without starting.</summary>
+    public static Scenario AtLevel(this Scenario game, int level, int look = 1, int coins = 0) => game.Inside(() =>
+    {
+        GameData.init();
+        ShareClass.Theme = look;
+        (string Key, int Value)[] save =
+        [
+            ("Totalcoin", coins), ("finishnum", level), ("nowL", level),
+            ("huaciyd", 1), ("hintyd", 1), ("mulhintLV", 1), ("buykeyyd4_6", -1), ("4_3frogyd", 1), ("havedicyd", 1),
+        ];
+        Array.ForEach(save, entry => Platform.Prefs.SetInt(entry.Key, entry.Value));
+    });
+
+    /// <summary>Starts the game with its English level <paramref name="level"/> replaced, and goes to that level's board.</summary>
+    /// <param name="line">The wheel and the answers, as "TEAM-EAT;TEA".</param>
+    public static Scenario Playing(this Scenario game, int level, string line, string? bonus = null, string? special = null) => game
+        .Start()
+        .Inside(() =>
+        {
+            var wheel = line.Split('-')[0];
+            ReadPuzzle.levelword[level] = line;
+            ReadPuzzle.eDic.Remove(wheel);
+            ReadPuzzle.sDic.Remove(wheel);
+            _ = bonus is not null && ReadPuzzle.eDic.TryAdd(wheel, bonus);
+            _ = special is not null && ReadPuzzle.sDic.TryAdd(wheel, special);
+        })
+        .ReachBoard();
+
+    /// <summary>The states of all cells, a word apart: "222 100".</summary>
+    public static string Cells(this Scenario game) => string.Join(' ', game.State.Answers.Select(answer => answer.Cells));
+}

@@ -1,0 +1,81 @@
+using Marrowleaf.Game;
+
+namespace Marrowleaf.Tests.Game.Board;
+
+public sealed class LevelProgressTests : IDisposable
+{
+    private const int Level = 3;
+    private const string Line = "RTA-TAR;RAT;ART";
+
+    private readonly Scenario game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_word_found_just_before_quitting_is_there_after_a_restart()
+    {
+        game.AtLevel(Level).Playing(Level, Line).Swipe("RAT").Relaunch().Playing(Level, Line);
+        Assert.Equal("000 222 000", game.Cells());
+
+        game.Play(1);
+        Assert.Equal((Level + 1, Level + 1), (game.GetInt("finishnum"), game.State.Level));
+        Assert.Null(game.Get("FinishWord"));
+    }
+
+    [Theory]
+    [InlineData("RAT;A00,,000,", "100 222 000")]
+    [InlineData("RAT,NOPE;XRTTT", "011 222 000")]
+    [InlineData("RAT", "000 000 000")]
+    [InlineData(";;;,", "000 000 000")]
+    public void A_progress_string_restores_what_makes_sense(string progress, string cells) =>
+        Assert.Equal(cells, game.AtLevel(Level).Set("FinishWord", progress).Playing(Level, Line).Cells());
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_level_restored_with_every_answer_found_completes_by_itself(int look)
+    {
+        game.AtLevel(Level, look).Set("FinishWord", "ART,RAT,TAR;,,,").Playing(Level, Line).Wait(3);
+        Assert.Equal(Level + 1, game.GetInt("finishnum"));
+    }
+
+    [Fact]
+    public void Opening_another_level_drops_the_progress_of_the_last()
+    {
+        game.AtLevel(Level).Playing(Level, Line).Swipe("RAT").Inside(() =>
+        {
+            ShareClass.guan = 1;
+            PreLoading.instance.loadScene(BoardScenes.Current);
+        });
+
+        game.WaitUntil(state => state.Answers[0].Word != "ART").Relaunch().Playing(1, Line);
+        Assert.Equal("000 000 000", game.Cells());
+    }
+
+    [Theory]
+    [InlineData(";000,000,000,", 3)]
+    [InlineData(";000,R00,000,", 2)]
+    public void The_special_word_pays_for_each_star_but_none_that_a_hint_had_paid(string progress, int stars)
+    {
+        game.AtLevel(Level).Set("FinishWord", progress).Playing(Level, Line, special: "RAT");
+        var coins = game.State.Coins;
+
+        game.Swipe("RAT").Wait(3);
+
+        Assert.Equal(coins + stars * game.Inside(() => NewCelue.single.getSpewCoin()), game.State.Coins);
+        Assert.Equal(Level, game.GetInt("spelevel"));
+    }
+
+    [Theory]
+    [InlineData(0, "Game")]
+    [InlineData(1, "Game2")]
+    [InlineData(2, "Game2")]
+    [InlineData(3, "Game3")]
+    [InlineData(4, "Game4")]
+    [InlineData(5, "Game5")]
+    public void Levels_follow_one_another_in_every_look(int look, string scene)
+    {
+        var state = game.AtLevel(Level, look).Start().Play(2).State;
+        Assert.Equal((scene, Level + 2), (state.Scene, state.Level));
+    }
+}
