@@ -1,7 +1,7 @@
 using Marrowleaf.Engine;
 using SkiaSharp;
 
-namespace Marrowleaf.Tests.Engine;
+namespace Marrowleaf.Tests;
 
 public sealed class DrawingTests : StageTest
 {

@@ -1,6 +1,6 @@
 using Marrowleaf.Engine;
 
-namespace Marrowleaf.Tests.Engine;
+namespace Marrowleaf.Tests;
 
 public sealed class PointerTests : StageTest
 {

@@ -1,6 +1,6 @@
 using Marrowleaf.Engine;
 
-namespace Marrowleaf.Tests.Engine;
+namespace Marrowleaf.Tests;
 
 /// <summary>A fresh stage at one pixel to a unit. The stage is static, so these tests take turns.</summary>
 [Collection(nameof(Stage))]

@@ -109,9 +109,18 @@ public static class BoardPieces
         var sparkles = Bursts.Sparkles with { Speed = (260, 520), StaysBehind = true };
         var puffs = sparkles with { Sprite = Art.Effect("puff"), Burst = 5, Size = (70, 110), Colors = [Color.White.WithAlpha(0.8f)] };
         behaviour.btn = face;
+        behaviour.halo = key.Adopt(new Image(Silhouette(look.Picture("tile")), Tone.Gold.Light).Stretched(-13).Hidden());
+        behaviour.halo.Node.SiblingIndex = face.Node.SiblingIndex;
         behaviour.lizi = [key.Adopt(new Particles(puffs)), key.Adopt(new Particles(sparkles))];
         return behaviour;
     }
+
+    private static Sprite Silhouette(Sprite sprite) => Art.Once(sprite.Name + ":silhouette", () =>
+        Sprite.Drawn(sprite.Name, sprite.Size, (canvas, size) =>
+        {
+            sprite.Paint(canvas, SKRect.Create(size.X, size.Y));
+            canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
+        }));
 
     private static Valuebtn ClassicCell(Look look)
     {
@@ -134,9 +143,13 @@ public static class BoardPieces
                 keyText = Biscuits.Letter(KeySide),
             }
             : new Vthemes();
-        cell.valueim = new Image().Stretched().Scaled(RestingTileScale).Holding(cell.keyText);
+
+        // The bakery's pictures leave a wide margin, so they reach beyond the cell.
+        var overhang = new Vector2(look.Number == Biscuits.LookNumber ? 0.1f : 0);
+        cell.socket = new Image(look.Picture("cell")).Anchored(-overhang, Vector2.One + overhang).Sized(0);
+        cell.valueim = new Image().Anchored(-overhang, Vector2.One + overhang).Scaled(RestingTileScale).Holding(cell.keyText);
         cell.imgTrans = cell.valueim.Node;
-        return cell.With(new Image(look.Picture("cell")));
+        return cell.Holding(cell.socket);
     }
 
     private static lines StraightLine(Look look)

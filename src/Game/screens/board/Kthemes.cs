@@ -14,6 +14,9 @@ public class Kthemes : KeyParent
     /// <summary>The key's face.</summary>
     public Image btn = null!;
 
+    /// <summary>The bright rim of a selected key, which also shines through its dimmed face.</summary>
+    public Image halo = null!;
+
     /// <summary>The bursts with which it vanishes at the end of a level.</summary>
     public Particles[] lizi = [];
 
@@ -46,6 +49,7 @@ public class Kthemes : KeyParent
         }
 
         btn.Color = type != 0 ? Dimmed : Color.White;
+        halo.Shown(type != 0);
         this.Scaled(type != 0 ? 1.05f : 1);
         GameScene.single?.xText.gengxingtext();
     }

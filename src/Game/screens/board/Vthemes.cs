@@ -8,6 +8,8 @@ public class Vthemes : ValueParent
 
     private static readonly Color Ink = new(0.5f, 0.21f, 0);
 
+    public Image socket = null!;
+
     /// <summary>The tile.</summary>
     public Image valueim = null!;
 

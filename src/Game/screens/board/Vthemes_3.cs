@@ -10,7 +10,7 @@ public sealed class Vthemes_3 : Vthemes
 
     protected override void OnCreated()
     {
-        Node.Get<Image>()!.Sprite = grooveBg[IsBakery ? 0 : 1];
+        socket.Sprite = grooveBg[IsBakery ? 0 : 1];
         valueim.Scaled(IsBakery ? 0.74f : 0.84f);
         keyText?.Shown(IsBakery);
     }
