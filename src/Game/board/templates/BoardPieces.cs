@@ -109,7 +109,7 @@ public static class BoardPieces
         var sparkles = Bursts.Sparkles with { Speed = (260, 520), StaysBehind = true };
         var puffs = sparkles with { Sprite = Art.Effect("puff"), Burst = 5, Size = (70, 110), Colors = [Color.White.WithAlpha(0.8f)] };
         behaviour.btn = face;
-        behaviour.halo = key.Adopt(new Image(Silhouette(look.Picture("tile")), Tone.Gold.Light).Stretched(-13).Hidden());
+        behaviour.halo = key.Adopt(new Image(Silhouette(look.Picture("tile")), Tone.Orange.Light).Stretched(-13).Hidden());
         behaviour.halo.Node.SiblingIndex = face.Node.SiblingIndex;
         behaviour.lizi = [key.Adopt(new Particles(puffs)), key.Adopt(new Particles(sparkles))];
         return behaviour;
