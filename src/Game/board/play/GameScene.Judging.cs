@@ -6,11 +6,6 @@ public abstract partial class GameScene
     private const int ShortestWord = 2;
     private const float UnseenOverlayAlpha = 0.0001f;
 
-    private const int NewBonusWord = 1;
-    private const int RepeatedBonusWord = 2;
-    private const int WrongLengthToast = 0;
-    private const int RepeatedBonusToast = 2;
-
     private const float SwipedFillDelay = 0.3f;
     private const float HintedFillDelay = 0.5f;
     private const float LetterInterval = 0.02f;
@@ -156,7 +151,7 @@ public abstract partial class GameScene
         }
         else if (!huaciYd.syd && !guideDue)
         {
-            tishi.setText(WrongLengthToast);
+            tishi.setText(tishi.WrongLength);
         }
 
         HintshakeP.cuowunum = verdict == Verdict.New ? 0 : HintshakeP.cuowunum + 1;
@@ -231,14 +226,14 @@ public abstract partial class GameScene
     {
         switch (ep.containtype(word))
         {
-            case NewBonusWord:
+            case Epanl.NewBonus:
                 PlaySound.Psound.playsound(Sounds.NewBonusWord);
                 xText.Eword();
                 After(0.3f + 0.1f * word.Length, bonguli);
                 return Verdict.New;
-            case RepeatedBonusWord:
+            case Epanl.FoundBefore:
                 PlaySound.Psound.playsound(Sounds.AlreadyFound);
-                tishi.setText(RepeatedBonusToast);
+                tishi.setText(tishi.DuplicateBonusWord);
                 return Verdict.Repeated;
             default:
                 return Verdict.Wrong;

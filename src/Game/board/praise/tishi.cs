@@ -1,8 +1,50 @@
-// Stub.
 namespace Marrowleaf.Game;
 
-public static class tishi
+/// <summary>A board's toast: a short message that fades out after a second.</summary>
+public sealed class tishi : Component
 {
-    public static void setText(int type) { }
-    public static void oncomplete() { }
+    public const int WrongLength = 0;
+    public const int BonusWord = 1;
+    public const int DuplicateBonusWord = 2;
+
+    private const float StaySeconds = 1;
+    private const float FadeSeconds = 0.5f;
+
+    /// <summary>The keys of the messages.</summary>
+    private static readonly string[] str = ["Wrong Word Length!", "Bonus Word!", "Duplicate Bonus Word!"];
+
+    private Tween? fade;
+
+    /// <summary>The toast of the running board.</summary>
+    public static tishi? single { get => field.IfAlive(); private set; }
+
+    /// <summary>The message's text.</summary>
+    public required Text tex { get; init; }
+
+    /// <summary>Shows one of the messages.</summary>
+    public static void setText(int type) => single?.Show(Language.LanguageService.Instance.GetStringByKey(str[type], ""));
+
+    /// <summary>A new swipe begins: a toast that still shows ends at once, and every other tween with it.</summary>
+    public static void oncomplete()
+    {
+        if (single is { Node.Active: true })
+        {
+            Tween.CompleteAll();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        single = this;
+        Node.Active = false;
+    }
+
+    private void Show(string message)
+    {
+        // The fade of an earlier message would take this one with it.
+        fade?.Complete();
+        Node.Active = true;
+        tex.Value = message;
+        fade = this.TweenGroupAlpha(0, FadeSeconds).Delayed(StaySeconds).OnComplete(() => this.Hidden().Node.Alpha = 1);
+    }
 }

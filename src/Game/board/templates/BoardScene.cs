@@ -14,7 +14,7 @@ public sealed partial class BoardScene(Look look)
     private const float SideY = 292;
 
     private static readonly Vector2 LeftTop = new(-SideX, SideY);
-    private static readonly Vector2 LeftMiddle = new(-SideX, 0);
+    internal static readonly Vector2 LeftMiddle = new(-SideX, 0);
     private static readonly Vector2 LeftBottom = new(-SideX, -SideY);
     private static readonly Vector2 RightTop = new(SideX, SideY);
     private static readonly Vector2 RightMiddle = new(SideX, 0);

@@ -25,7 +25,10 @@ public sealed class donghua(int type) : Component
     public void Restart() => tween?.Restart();
 
     /// <summary>One quick vertical bounce, whatever the loop.</summary>
-    public void suDongh() => Bounce(scale => this.TweenScaleY(scale, 0.1f));
+    public void suDongh() => BounceOnce(this);
+
+    /// <summary>The same bounce for any object.</summary>
+    public static void BounceOnce(INode item) => Bounce(item, scale => item.TweenScaleY(scale, 0.1f));
 
     protected override void OnEnabled()
     {
@@ -39,7 +42,7 @@ public sealed class donghua(int type) : Component
         }
         else if (pulse is not { IsActive: true })
         {
-            pulse = Bounce(scale => this.TweenScale(scale, 0.3f)).Looped();
+            pulse = Bounce(this, scale => this.TweenScale(scale, 0.3f)).Looped();
         }
     }
 
@@ -61,9 +64,9 @@ public sealed class donghua(int type) : Component
         }
     }
 
-    private Sequence Bounce(Func<float, Tween> scaleTo)
+    private static Sequence Bounce(INode item, Func<float, Tween> scaleTo)
     {
-        var bounce = new Sequence(this);
+        var bounce = new Sequence(item);
         foreach (var scale in BounceScales)
         {
             bounce.Append(scaleTo(scale).Eased(Ease.Linear));

@@ -17,6 +17,14 @@ public sealed class AD : Component
     {
     }
 
+    /// <summary>Whether a rewarded video can be offered now.</summary>
+    public bool Hascash(bool span) => false;
+
+    /// <summary>Shows a rewarded video.</summary>
+    public void jili()
+    {
+    }
+
     /// <summary>Probes whether the internet answers and reports the outcome.</summary>
     public IEnumerator<Wait> WaitPingDone()
     {

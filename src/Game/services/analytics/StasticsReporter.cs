@@ -13,5 +13,7 @@ public static class StasticsReporter
     {
     }
 
+    public static void reportVideo(int type) { }
+
     public static void NormalLevelPassedLanguageGroupReport(int level) { }
 }
