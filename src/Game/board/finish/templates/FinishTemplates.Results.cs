@@ -79,21 +79,21 @@ public static partial class FinishTemplates
         popup.LevelVideoBtn = VideoButton(tone, coins, popup.WatchLevelVideo);
         popup.VedioBtn = VideoButton(tone, gift, popup.watchDoubleBonusVideo);
 
-        var alone = NextButton(look, popup, "Next").Wide();
-        popup.nextT = alone.Label;
-        popup.nextbtn = ButtonGroup(alone);
-        popup.nextbtnAndLevelRewardbtn = ButtonGroup(popup.LevelVideoBtn, NextButton(look, popup, "Next"));
-        popup.nextbtnAndRewardbtn = ButtonGroup(popup.VedioBtn, NextButton(look, popup, "Chapter"));
+        Text Label(string key) => new(Strings.Get(key), look.Skin.Primary.Letters(Typography.Heading + 6));
+        popup.nextT = Label("Next");
+        popup.nextbtn = ButtonGroup(NextButton(look, popup, popup.nextT, Kit.WideButtonWidth));
+        popup.nextbtnAndLevelRewardbtn = ButtonGroup(popup.LevelVideoBtn, NextButton(look, popup, Label("Next")));
+        popup.nextbtnAndRewardbtn = ButtonGroup(popup.VedioBtn, NextButton(look, popup, Label("Chapter")));
         return new Node("Buttons").At(0, ButtonsY).Holding(popup.nextbtn, popup.nextbtnAndLevelRewardbtn, popup.nextbtnAndRewardbtn);
     }
 
     private static Node ButtonGroup(params INode[] buttons) => Kit.Row(Space.Small, buttons).Scaled(0).Hidden();
 
-    private static Button NextButton(Look look, finishparent popup, string key)
+    private static Button NextButton(Look look, finishparent popup, Text label, float width = 420)
     {
         var tone = look.Skin.Primary;
-        var label = new Text(Strings.Get(key), tone.Letters(Typography.Heading));
-        return Kit.Button(tone, label, new Button(popup.next), "play").Sized(420, Kit.ButtonHeight);
+        var face = Kit.Row(Space.Tight, label.AsInline(width - 140), Kit.Picture(Kit.GlyphSprite("play", tone), 56));
+        return Kit.Button(tone, face, new Button(popup.next)).Sized(width, Kit.ButtonHeight);
     }
 
     private static Button VideoButton(Tone tone, INode prize, Action handler) =>

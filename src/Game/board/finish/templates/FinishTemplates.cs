@@ -36,7 +36,7 @@ public static partial class FinishTemplates
         var popup = new theme_finishpanl
         {
             zhuan = FinishEffects.TurningRays(680, Color.Hex(0xFFFBD0)),
-            zhang = new Image().Sized(FinishSprites.StampSize.X, FinishSprites.StampSize.Y).Rotated(-10).Hidden(),
+            zhang = new Image().Sized(FinishSprites.StampSize.X, FinishSprites.StampSize.Y).Rotated(10).Hidden(),
             shudi = Kit.Glow(780, Tone.Gold.Light.WithAlpha(0)),
             shuguang = Kit.Glow(620, Color.White.WithAlpha(0)),
             successlizi = FinishEffects.RisingLights(),
@@ -46,11 +46,11 @@ public static partial class FinishTemplates
             heziAnim = new Image(GiftFrames.Frame(0)).With(new Theme_heziAnim()).Pivoted(Anchor.Bottom).Hidden().Node,
             Newcoin = GiftLabel(look, Typography.Title),
         };
-        popup.LevelDictionaryButton = DictionaryButton(popup);
+        popup.LevelDictionaryButton = DictionaryButton(look, popup);
         return popup.Holding(
             Paper(look),
             Glade(look, popup, behindTree: popup.zhuan),
-            popup.zhang.At(236, 404),
+            popup.zhang.At(-226, 400),
             Results(look, popup),
             new Node("Gift").At(-ThemeGiftShift, ChapterY + BoxFootY).Holding(
                 popup.heziAnim.At(BoxX + ThemeGiftShift, 0),
@@ -100,12 +100,15 @@ public static partial class FinishTemplates
         return new Image(Art.Get(look.IsClassic ? "finish/glade-classic" : "finish/glade-theme")).At(0, GladeY).Holding(
             tree,
             TreeWidgets.StageBar(look).Docked(Anchor.Bottom, 0, Space.Small),
-            TreeWidgets.FlightCounter(look).Docked(Anchor.TopLeft, Space.Large, -Space.Medium));
+            TreeWidgets.FlightCounter(look).Docked(Anchor.TopRight, -Space.Medium, -Space.Medium));
     }
 
-    private static Node DictionaryButton(finishparent popup) => new Button(popup.ShowFinishDictinaryList)
-        .With(new Image(Art.Item("book")))
+    /// <summary>Pivoted so that, at the place the popup gives it, it covers the board's pause button.</summary>
+    private static Node DictionaryButton(Look look, finishparent popup) => new Button(popup.ShowFinishDictinaryList)
         .Sized(140)
-        .Docked(Anchor.TopLeft)
+        .With(new Image(Shapes.Button(new Tone(Color.White, look.Skin.PaperBottom, look.Skin.Frame.Base))))
+        .Holding(Kit.Picture(Art.Item("book"), 100).At(0, 6))
+        .At(Anchor.TopLeft, 0, 0)
+        .Pivoted(new Vector2(0.3f, 0.67f))
         .Hidden().Node;
 }

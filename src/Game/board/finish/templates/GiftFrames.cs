@@ -50,7 +50,7 @@ public static class GiftFrames
     {
         var burst = Ease.OutBack.At(time);
         Art.Effect("glow").PaintTinted(canvas, Standing(Size.X * Math.Min(1, burst)), Tone.Gold.Light);
-        Art.Item("coins-large").Paint(canvas, Standing(EndSide * 0.68f, lift: EndSide * float.Lerp(0.08f, 0.36f, burst)));
+        Art.Item("coins-large").Paint(canvas, Standing(EndSide * 0.68f, lift: EndSide * float.Lerp(0.08f, 0.29f, burst)));
         Art.Item("gift-box").Paint(canvas, Standing(EndSide));
 
         // Fades as it tumbles away, to be gone before it reaches the frame's edge.
