@@ -25,7 +25,7 @@ public sealed partial class Epanl
     /// <summary>The button itself, which is lifted above the shade while the panel is open.</summary>
     public Button dijbtn { get; set; } = null!;
 
-    /// <summary>The light behind the button, which the board shows while a reward waits.</summary>
+    /// <summary>The light around the button, which the board shows while a reward waits.</summary>
     public Node Glow { get; } = new("BonusYing");
 
     /// <summary>The list area.</summary>
@@ -74,7 +74,7 @@ public sealed partial class Epanl
         {
             // The board takes taps again from here on, and a hint pressed while a popup counts as open is free.
             nowList.Remove(this);
-            ebtn.Adopt(dijbtn.At(0, 0).Scaled(1));
+            ebtn.Adopt(dijbtn.At(0, 0).Scaled(1)).Node.SendToBack();
             popping = valuePanl.TweenScale(0, PopSeconds).OnComplete(() => Node.Active = false);
         }
 

@@ -61,11 +61,11 @@ public static class BonusWidgets
         panel.dijbtn = Kit.BoardButton(look, "bonus", dress.Handler);
         panel.dijbtn.Name = dress.Name;
         panel.Glow.Hidden().Holding(
-            Kit.Glow(330).With(new donghua(donghua.Pulse)),
-            Kit.Rays(270).With(new donghua(donghua.Spin)),
+            Kit.Picture(Art.Effect("ring"), 184, Tone.Gold.Base).With(new donghua(donghua.Pulse)),
+            Kit.Picture(Art.Item("coin"), 64).At(50, 52).With(new donghua(donghua.Pulse)),
             new Particles(Bursts.Twinkle with { Area = new Vector2(210) }) { PlaysWhenShown = true });
         panel.ebtn.Size = panel.dijbtn.Node.Size;
-        panel.ebtn.Holding(panel.Glow, panel.dijbtn);
+        panel.ebtn.Holding(panel.dijbtn, panel.Glow);
     }
 
     /// <summary>The ribbon, pivoted so that it straddles the frame's top edge when it is placed at <paramref name="y"/>.</summary>
@@ -76,13 +76,13 @@ public static class BonusWidgets
     }
 
     private static Text Caption(Look look, float y) => ShareClass.IsEnglish
-        ? Kit.Label("BonusPaysAtEnd", look.Caption).Sized(Kit.ContentWidth, 52).At(Anchor.Bottom, 0, 70)
+        ? Kit.Label("BonusPaysAtEnd", look.Caption).Sized(Kit.ContentWidth, 52).At(Anchor.Bottom, 0, 76)
         : Kit.Label("BonusFillsBar", look.Caption).Sized(Kit.ContentWidth, 52)
             .Pivoted(look.IsClassic ? new Vector2(0.5f, -0.7f) : Anchor.Center).At(0, y);
 
     private static Node EmptyNote(Look look) => new Node("Empty").Holding(
         Kit.Picture(Art.Item("bonus-jar"), 200).At(0, 64),
-        Kit.Label("BonusEmpty", look.Body.Wrapping with { Size = Typography.Caption }).Sized(700, 110).At(0, -104));
+        Kit.Label("BonusEmpty", look.Body.Wrapping with { Size = Typography.Caption }).Sized(560, 110).At(0, -104));
 
     private static Etextps Entry(Look look)
     {

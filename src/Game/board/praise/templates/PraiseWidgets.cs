@@ -49,8 +49,8 @@ public static class PraiseWidgets
         {
             self = new Image(Halo()).Sized(BackingSize.X, BackingSize.Y),
             im = new Image().Sized(WordsSize.X, WordsSize.Y),
-            p = new Particles(Bursts.Sparkles).At(-220, 0),
-            p1 = new Particles(Bursts.Sparkles).At(220, 0),
+            p = new Particles(Bursts.Sparkles).At(-300, 0),
+            p1 = new Particles(Bursts.Sparkles).At(300, 0),
         };
         return popup.Named("guliimage").Holding(popup.self, popup.im, popup.p, popup.p1);
     }

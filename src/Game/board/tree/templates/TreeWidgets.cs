@@ -11,6 +11,7 @@ public static class TreeWidgets
     /// <summary>Nearly white, so that the bar can tint its fill.</summary>
     private static readonly Tone Pale = new(Color.White, Color.Hex(0xD2D2D2), Color.Hex(0x969696));
 
+    private static readonly Vector2 NewLeafPosition = new(30, 160);
     private static readonly Color Blossom = Color.Hex(0xFF8FC2);
     private static readonly Color Shade = Color.Hex(0x0B2A22, 0.78f);
 
@@ -69,18 +70,18 @@ public static class TreeWidgets
         var plate = Plate(look, out var oldLeaf, out var total);
         total.Value = suye.getTreeNum().ToString();
         popup.targetPos = oldLeaf.Node;
-        popup.shuyePanel = plate.At(-250, 190).Holding(popup.yeziPs.At(Anchor.Left, oldLeaf.Node.Position.X, 0)).Hidden().Node;
+        popup.shuyePanel = plate.At(-230, 210).Holding(popup.yeziPs.At(Anchor.Left, oldLeaf.Node.Position.X, 0)).Hidden().Node;
         popup.yezi = Kit.Picture(newLeaf, 110).Hidden().Node.Attach(new ArcMove { NotDestroy = true });
         popup.collectBtn = Kit.Button(look, "Collect", popup.Collect).Wide();
 
         var scene = new Node("Scene").Sized(Kit.ContentWidth, 480).Holding(
             Kit.Rays(520, Blossom),
             Tree(400, suye.GetFirstMaxTreeSprite()).At(-190, -200),
-            Tree(620, TreeSprites.Stage(suye.SecondTreeStage)).At(170, -200),
-            Kit.Picture(newLeaf, 150).At(230, 150).With(new donghua(donghua.Pulse)).Holding(
+            Tree(540, TreeSprites.Stage(suye.SecondTreeStage)).At(200, -200),
+            Kit.Picture(newLeaf, 130).At(NewLeafPosition).With(new donghua(donghua.Pulse)).Holding(
                 new Particles(Bursts.Twinkle) { PlaysWhenShown = true }),
             popup.shuyePanel,
-            popup.yezi.At(230, 150));
+            popup.yezi.At(NewLeafPosition));
         return popup.Holding(
             Kit.Dialog(look, new Node("Dialog"), "NewTreeTitle", close: popup.back,
                 scene,
