@@ -75,6 +75,7 @@ public sealed class Commands(Session session)
         ["clock", var time] => () => session.Now = Parse<DateTime>(time),
         ["open", var template] => () => session.Open(template),
         ["shot", _, ..] => () => session.Shot(Rest(line, 1)),
+        ["sheets", _, ..] => () => ContactSheets.Write(Rest(line, 1)),
         ["play", var levels] => () => new Player(session).Play(Parse<int>(levels)),
         _ => throw new CommandException($"Not a command: {line}"),
     };

@@ -14,7 +14,7 @@ public sealed record LineStyle(Stroke[] Strokes, ParticleStyle Trail)
     public static LineStyle Of(int index, Look look) => index switch
     {
         1 => Rainbow(),
-        2 => Glossy(Tone.Sky.Light, Tone.Sky.Dark, TrailOf("bubble", Color.White, Color.Hex(0xCFF3FF)) with { Gravity = -260 }),
+        2 => Glossy(Color.Hex(0xCFF3FF), Tone.Sky.Dark, TrailOf("bubble", Color.White, Color.Hex(0xCFF3FF)) with { Gravity = -260 }),
         3 => Glossy(Color.Hex(0xFF8FB8), Color.Hex(0xB8306B), TrailOf("petal", Color.Hex(0xFFC9DE), Color.Hex(0xFF8FB8), Color.White)),
         _ => Glossy(look.LineColor, look.LineColor.Darker(0.35f), TrailOf("sparkle", Color.White, Tone.Gold.Light)),
     };
