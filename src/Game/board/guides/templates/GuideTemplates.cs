@@ -3,11 +3,6 @@ namespace Marrowleaf.Game;
 /// <summary>The guides that teach the board.</summary>
 public static class GuideTemplates
 {
-    private const float BubbleWidth = 640;
-
-    /// <summary>Beside the right-hand buttons, over the dimmed ring.</summary>
-    private static readonly Vector2 OverRing = new(-70, 450);
-
     [Template(hintyd.Name)]
     public static INode Hints(Look look)
     {
@@ -19,8 +14,9 @@ public static class GuideTemplates
             Multext = letterText,
             contentobj =
             [
-                Bubble(look, Kit.Label("HintYdContent", look.Body), "hint").At(Anchor.Bottom, OverRing.X, OverRing.Y).Hidden(),
-                Bubble(look, letterText, "letter-hint").At(Anchor.Bottom, OverRing.X, OverRing.Y).Hidden(),
+                // Over the dimmed ring, clear of the hand at the top button and at the middle one.
+                Bubble(look, Kit.Label("HintYdContent", look.Body), "hint").Docked(Anchor.Bottom, 0, 250).Hidden(),
+                Bubble(look, letterText, "letter-hint").Docked(Anchor.Bottom, 0, 560).Hidden(),
             ],
         };
         return guide.Stretched().Holding(guide.contentobj).Holding(guide.freeobj);
@@ -65,7 +61,7 @@ public static class GuideTemplates
     private static Node Bubble(Look look, Text text, string icon)
     {
         var tone = look.Skin.Ribbon;
-        var bubble = Kit.Bubble(look, text, tailX: null, width: BubbleWidth).Node;
+        var bubble = Kit.Bubble(look, text, tailX: null).Node;
         bubble.Get<StackLayout>()!.PaddingStart = Space.Wide + Space.Tight;
         var medallion = new Image(Shapes.Bar(tone)).Sized(124).Holding(Kit.Picture(Kit.GlyphSprite(icon, tone), 76));
         return bubble.Holding(medallion.At(Anchor.Top, 0, 0).Floating());

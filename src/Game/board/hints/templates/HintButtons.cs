@@ -52,11 +52,12 @@ public static class HintButtons
     {
         letter = new Text("", new TextStyle(76, look.IconColor).Heavy).Named("Letter").At(0, FaceRise + 2);
         var wand = new Image(Shapes.Bar(Tone.Violet)).Sized(58).At(44, 50).Holding(Kit.Picture(Art.Icon("letter-hint"), 38));
-        return Kit.BoardButton(look, null, mulhintbtn).Hidden().Holding(
-            letter,
-            new Image(Padlock).Named(CoverName).Hidden(),
-            wand,
-            Kit.PriceTag(look, out price).Named(PriceName).At(0, PriceY));
+        var cover = new Image(Padlock).Named(CoverName).Hidden();
+        var tag = Kit.PriceTag(look, out price).Named(PriceName).At(0, PriceY);
+
+        // After the guide the tag says "free", which is a long word in some languages.
+        price.Style = price.Style with { ShrinksTo = 0.4f };
+        return Kit.BoardButton(look, null, mulhintbtn).Hidden().Holding(letter, cover, wand, tag);
     }
 
     /// <summary>A key for choosing the letter hint's letter. It is hidden until it is given one.</summary>

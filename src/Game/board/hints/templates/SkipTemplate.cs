@@ -9,7 +9,7 @@ public static class SkipTemplate
         var popup = new Skiplevel { textCoin = new Text("", tone.Letters(Typography.Heading)) };
         var sign = new Image(Shapes.Bar(Tone.Gold)).Sized(230).Holding(Kit.Picture(Kit.GlyphSprite("skip", Tone.Gold), 140));
         return Kit.Dialog(look, popup, "SkipTitle", close: popup.guanbtn,
-            new Node("picture").Sized(Kit.ContentWidth, 320).Holding(Kit.Rays(400), sign),
+            new Node("picture").Sized(Kit.ContentWidth, 320).Holding(Kit.Rays(420, Tone.Orange.Light), sign),
             Kit.Paragraph(look, "SkipText"),
             Kit.Row(
                 Kit.QuietButton(look, "KeepTrying", popup.guanbtn),

@@ -9,7 +9,7 @@ public static class DiscountTemplates
         var popup = new Discount { content = new Text("", look.Body) };
         var saving = new Text($"-{Discount.Percent}%", Tone.Red.Letters(Typography.Heading)).Sized(150, 80);
         var picture = new Node("picture").Sized(Kit.ContentWidth, 400).Holding(
-            Kit.Rays(460),
+            Kit.Rays(500, Tone.Orange.Light),
             Kit.Picture(HintButtons.Lamp(look, "lamp"), 340),
             Kit.Picture(Art.Item("sale"), 230).At(170, -80).Rotated(10).Holding(saving.At(0, 4)));
         return Kit.Dialog(look, popup, "DiscountTitle", close: popup.guan,
