@@ -73,7 +73,7 @@ public sealed partial class BoardScene(Look look)
     private Node RingArea()
     {
         var (line, trail) = BoardPieces.Line(look);
-        var shuffle = Kit.BoardButton(look, "shuffle", GameSlect.shuffle).At(LeftTop);
+        var shuffle = Kit.BoardButton(look, "shuffle", GameSlect.shuffle).At(LeftTop).Tagged(btnchangeYd.ButtonTag);
         pond?.shufflebtn = shuffle;
         pond?.duck = new Image(look.Picture("duck")).At(-SideX + 20, 452).Scaled(0.62f);
         ring.With(new Image(look.Picture("plate"))).Holding(line);
