@@ -1,0 +1,52 @@
+using Marrowleaf.Game;
+using Marrowleaf.Platform;
+using Marrowleaf.Tests.Game.Board;
+
+namespace Marrowleaf.Tests.Game.Rewards;
+
+public sealed class DiscountTests
+{
+    private const string SaleOnFirstDay = "'Test_India_HintDiscount_V4_6':20260302";
+
+    [Theory]
+    [InlineData("in", null, true)]
+    [InlineData("in", "03/02/2026", true)]
+    [InlineData("in", "01/15/2026", false)]
+    [InlineData("in", "no date", false)]
+    [InlineData("de", null, false)]
+    public void The_day_is_for_one_country_and_one_campaign(string country, string? shownOn, bool lucky) => Isolated.Run(() =>
+    {
+        Prefs.SetString("Contry", country);
+        Documents.Policy(SaleOnFirstDay);
+        if (shownOn is not null)
+        {
+            Prefs.SetString("discounthinttime4_4", shownOn);
+        }
+
+        Assert.Equal(lucky, Discount.isluckday());
+    });
+
+    [Theory]
+    [InlineData(0, 1, "50%", "2026-03-03 00:00")]
+    [InlineData(4, 0, "20%", "2026-03-01 10:00")]
+    public void It_is_announced_once_and_prices_hints_until_the_clock_leaves_the_day(int look, int group, string saving, DateTime end)
+    {
+        using var game = new Scenario();
+        game.AtLevel(3, look, coins: 500).Set("Contry", "in").Set("discounttype4_6", group).Configured(SaleOnFirstDay).Start();
+        game.Inside(() => PreLoading.instance.loadScene(BoardScenes.Current)).Inside(() => Prefs.Delete("discounthinttime4_4"));
+        game.WaitForScene(game.Inside(() => BoardScenes.Current)).WaitForPopup("hintDiscount").Wait(0.5);
+        Assert.Contains($"Hints are {saving} off until midnight!", game.State.Texts);
+
+        game.Tap("guan").Restart().ReachBoard();
+        var price = game.Inside(() => NewCelue.single.GethintPrice());
+        Assert.Equal(1 - 0.2f - 0.3f * group, game.Inside(() => lucktime.single!.hintc), 0.001f);
+        Assert.Contains(game.State.Texts, text => text.StartsWith("13:59:"));
+        Assert.Contains($"{price}", game.State.Texts);
+        Assert.Equal(500 - price, game.Tap("hintbtn").State.Coins);
+
+        game.Now = end;
+        game.WaitUntil(_ => !lucktime.single!.Node.Active, seconds: 1.1f);
+        Assert.Contains("60", game.State.Texts);
+        Assert.Equal(500 - price - 60, game.Tap("hintbtn").State.Coins);
+    }
+}
