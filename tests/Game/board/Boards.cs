@@ -19,7 +19,11 @@ public static class Boards
 
     /// <summary>Starts the game with its English level <paramref name="level"/> replaced, and goes to that level's board.</summary>
     /// <param name="line">The wheel and the answers, as "TEAM-EAT;TEA".</param>
-    public static Scenario Playing(this Scenario game, int level, string line, string? bonus = null, string? special = null) => game
+    public static Scenario Playing(this Scenario game, int level, string line, string? bonus = null, string? special = null) =>
+        game.StartWith(level, line, bonus, special).ReachBoard();
+
+    /// <summary>Like <see cref="Playing"/>, but stays on the home screen.</summary>
+    public static Scenario StartWith(this Scenario game, int level, string line, string? bonus = null, string? special = null) => game
         .Start()
         .Inside(() =>
         {
@@ -29,8 +33,11 @@ public static class Boards
             ReadPuzzle.sDic.Remove(wheel);
             _ = bonus is not null && ReadPuzzle.eDic.TryAdd(wheel, bonus);
             _ = special is not null && ReadPuzzle.sDic.TryAdd(wheel, special);
-        })
-        .ReachBoard();
+        });
+
+    /// <summary>Goes straight to the board and lets it settle, leaving open whatever it opens.</summary>
+    public static Scenario EnterBoard(this Scenario game) =>
+        game.Inside(() => PreLoading.instance.loadScene(BoardScenes.Current)).WaitUntil(state => state.Keys.Length > 0).Wait(1.5);
 
     /// <summary>The states of all cells, a word apart: "222 100".</summary>
     public static string Cells(this Scenario game) => string.Join(' ', game.State.Answers.Select(answer => answer.Cells));

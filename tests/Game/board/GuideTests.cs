@@ -30,7 +30,7 @@ public sealed class GuideTests : IDisposable
     [InlineData(0, BackKey)]
     public void The_first_letter_hint_is_free_even_after_its_guide_was_closed(int look, string wayOut)
     {
-        OpenWithGuide(game.AtLevel(30, look).Delete("mulhintLV"), 30, "hintyd");
+        game.AtLevel(30, look).Delete("mulhintLV").StartWith(30, Line).EnterBoard().WaitForPopup("hintyd");
         Assert.Contains(game.State.Texts, text => text.Contains("every A"));
 
         Press(wayOut).Tap("mulhintbtn").WaitUntil(state => !state.HasButton("mulhintbtn"));
@@ -43,7 +43,7 @@ public sealed class GuideTests : IDisposable
     [InlineData(3, BackKey)]
     public void The_count_guide_waits_for_its_free_use_and_then_explains_one_key(int look, string wayOut)
     {
-        OpenWithGuide(game.AtLevel(16, look).Set("buykeyyd4_6", 16), 16, "buyKeyYd");
+        game.AtLevel(16, look).Set("buykeyyd4_6", 16).StartWith(16, Line).EnterBoard().WaitForPopup("buyKeyYd");
         game.Back().Tap("Buykeybtn").Back().WaitUntil(state => state.HasButton("guanbi"));
         Assert.Contains(game.State.Texts, text => text.EndsWith("T has 4 to go."));
 
@@ -58,7 +58,7 @@ public sealed class GuideTests : IDisposable
     public void The_swipe_guide_takes_only_its_word_even_one_that_repeats_a_letter(int look, string wayOut, string cells)
     {
         const string line = "TEEM-TEE;MEET";
-        OpenWithGuide(game.AtLevel(0, look).Delete("huaciyd"), 0, "huaciYd", line);
+        game.AtLevel(0, look).Delete("huaciyd").StartWith(0, line).EnterBoard().WaitForPopup("huaciYd");
         Assert.Contains("Swipe across \"T\",\"E\" and \"E\" to spell TEE.", game.State.Texts);
 
         game.Swipe("MEET").Wait(1);
@@ -72,7 +72,7 @@ public sealed class GuideTests : IDisposable
     [InlineData(2, BackKey)]
     public void An_old_install_is_shown_the_buttons_once_and_cannot_press_them_meanwhile(int look, string wayOut)
     {
-        OpenWithGuide(game.AtLevel(20, look).Set("lbanben", 4.7f), 20, "btnchangeYd");
+        game.AtLevel(20, look).Set("lbanben", 4.7f).StartWith(20, Line).EnterBoard().WaitForPopup("btnchangeYd");
         Assert.True(game.Inside(() => Mulhint.single!.hintTran.IsUnder(ShareClass.zhepanl!)));
         Assert.Equal(["guanbi"], game.State.Buttons.Select(button => button.Name));
 
@@ -100,9 +100,6 @@ public sealed class GuideTests : IDisposable
         ];
     }
 
-    private static void OpenWithGuide(Scenario game, int level, string guide, string line = Line) =>
-        game.Replacing(level, line).Inside(() => PreLoading.instance.loadScene(BoardScenes.Current)).WaitForPopup(guide).Wait(1.5);
-
     private Scenario Press(string wayOut) => wayOut == BackKey ? game.Back() : game.Tap(wayOut);
 
     /// <summary>Compares the board with the same one after a restart, which also shows that the guide does not come back.</summary>
@@ -110,7 +107,7 @@ public sealed class GuideTests : IDisposable
     {
         Assert.Empty(game.State.Popups);
         var afterGuide = game.Wait(1).Inside(Arrangement);
-        OpenWithoutGuide(level, line);
+        Assert.Empty(game.Relaunch().StartWith(level, line).EnterBoard().State.Popups);
         Assert.Equal(game.Inside(Arrangement), afterGuide);
     }
 }

@@ -46,8 +46,8 @@ public sealed class LetterCountTests : IDisposable
     [InlineData("letterfrequency5_2", 0)]
     public void The_guide_does_not_open_over_a_button_that_cannot_be_pressed(string key, int value)
     {
-        game.AtLevel(16).Set("buykeyyd4_6", 16).Set(key, value).Playing(16, Line);
-        Assert.Equal(16, game.GetInt("buykeyyd4_6"));
+        game.AtLevel(16).Set("buykeyyd4_6", 16).Set(key, value).StartWith(16, Line).EnterBoard();
+        Assert.Empty(game.State.Popups);
     }
 
     private static string ShownCounts() => string.Join(' ', GameScene.single!.keylist

@@ -27,19 +27,21 @@ public sealed class DiscountTests
     });
 
     [Theory]
-    [InlineData(0, 1, "50%", "2026-03-03 00:00")]
-    [InlineData(4, 0, "20%", "2026-03-01 10:00")]
-    public void It_is_announced_once_and_prices_hints_until_the_clock_leaves_the_day(int look, int group, string saving, DateTime end)
+    [InlineData(0, 1, "50%", 0.5f, "2026-03-03 00:00")]
+    [InlineData(4, 0, "20%", 0.8f, "2026-03-01 10:00")]
+    public void It_is_announced_once_and_prices_hints_until_the_clock_leaves_the_day(
+        int look, int group, string saving, float factor, DateTime end)
     {
         using var game = new Scenario();
         game.AtLevel(3, look, coins: 500).Set("Contry", "in").Set("discounttype4_6", group).Configured(SaleOnFirstDay).Start();
-        game.Inside(() => PreLoading.instance.loadScene(BoardScenes.Current)).Inside(() => Prefs.Delete("discounthinttime4_4"));
-        game.WaitForScene(game.Inside(() => BoardScenes.Current)).WaitForPopup("hintDiscount").Wait(0.5);
+
+        // The home screen may have announced it already; here it is the board's turn.
+        game.Delete("discounthinttime4_4").EnterBoard();
         Assert.Contains($"Hints are {saving} off until midnight!", game.State.Texts);
 
         game.Tap("guan").Restart().ReachBoard();
         var price = game.Inside(() => NewCelue.single.GethintPrice());
-        Assert.Equal(1 - 0.2f - 0.3f * group, game.Inside(() => lucktime.single!.hintc), 0.001f);
+        Assert.Equal(factor, game.Inside(() => lucktime.single!.hintc));
         Assert.Contains(game.State.Texts, text => text.StartsWith("13:59:"));
         Assert.Contains($"{price}", game.State.Texts);
         Assert.Equal(500 - price, game.Tap("hintbtn").State.Coins);

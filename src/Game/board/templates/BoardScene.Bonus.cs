@@ -11,7 +11,7 @@ public sealed partial class BoardScene
     private void AddBonusWords(Node canvas, GameScene[] boards, xsTextP strip)
     {
         var panel = AddBelowOverlay(canvas, BonusWidgets.Panel(look));
-        strip.Ewposition = controls.Adopt(panel.ebtn.At(LeftBottom));
+        strip.Ewposition = controls.Adopt(panel.ebtn.At(LeftBottom).Tagged(btnchangeYd.ButtonTag));
         pond?.epbtn = panel.dijbtn;
 
         // The praise stays behind the strip, where a quick player is already spelling the next word.
