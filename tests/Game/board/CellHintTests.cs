@@ -1,6 +1,6 @@
 using Marrowleaf.Game;
 
-namespace Marrowleaf.Tests.Game.Board;
+namespace Marrowleaf.Tests;
 
 public sealed class CellHintTests : IDisposable
 {
@@ -74,10 +74,10 @@ public sealed class CellHintTests : IDisposable
     [Fact]
     public void The_skip_popup_sells_the_next_level_only_to_a_player_who_can_pay()
     {
-        game.AtLevel(Level, coins: 599).Playing(Level, Line).Open("Skiplevel").Tap("buy").Wait(1);
+        game.AtLevel(Level, coins: 599).Playing(Level, Line).Open("Skiplevel").Wait(0.5).Tap("buy").Wait(1);
         Assert.Equal((Level + 1, 299), (game.State.Level, game.State.Coins));
 
-        game.Open("Skiplevel").Tap("buy").Tap("guanbtn").WaitUntil(state => state.Popups is []);
+        game.Open("Skiplevel").Wait(0.5).Tap("buy").Tap("guanbtn").WaitUntil(state => state.Popups is []);
         Assert.Equal((Level + 1, 299), (game.State.Level, game.State.Coins));
     }
 

@@ -1,6 +1,6 @@
 using Marrowleaf.Game;
 
-namespace Marrowleaf.Tests.Game.Board;
+namespace Marrowleaf.Tests;
 
 public sealed class LetterCountTests : IDisposable
 {

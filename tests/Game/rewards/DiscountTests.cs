@@ -1,8 +1,7 @@
 using Marrowleaf.Game;
 using Marrowleaf.Platform;
-using Marrowleaf.Tests.Game.Board;
 
-namespace Marrowleaf.Tests.Game.Rewards;
+namespace Marrowleaf.Tests;
 
 public sealed class DiscountTests
 {

@@ -1,9 +1,9 @@
 using Marrowleaf.Engine;
 using Marrowleaf.Game;
 
-namespace Marrowleaf.Tests.Game.Board;
+namespace Marrowleaf.Tests;
 
-public sealed class GuideTests : IDisposable
+public sealed class BoardGuideTests : IDisposable
 {
     private const string Line = "TEAM-AT;MAT;TEA;MET";
     private const string BackKey = "back";
@@ -83,7 +83,7 @@ public sealed class GuideTests : IDisposable
     [Fact]
     public void A_guide_gives_its_pieces_back_when_another_popup_takes_the_overlay_away()
     {
-        game.AtLevel(2).Delete("hintyd").Playing(2, Line).Swipe("TM").Open("Skiplevel").Tap("guanbtn").Wait(1);
+        game.AtLevel(2).Delete("hintyd").Playing(2, Line).Swipe("TM").Open("Skiplevel").Wait(0.5).Tap("guanbtn").Wait(1);
         AssertBoardAsWithoutGuide(2);
     }
 
