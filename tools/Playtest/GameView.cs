@@ -31,7 +31,8 @@ public static class GameView
 
     /// <summary>Whether the keys stand on their places and would react to a swipe.</summary>
     public static bool TakesSwipes() =>
-        GameScene.single is { sucflag: false, keylist: [_, ..] keys }
+        GameScene.single is { sucflag: false, keylist: [_, ..] keys } board
+        && board.vkarry.keyPanl.Position == Vector2.Zero
         && (huaciYd.syd || !(Overlay.IsShown || ShareClass.Epanlf))
         && keys.TrueForAll(key => key is { shuffleflag: false, Node.Scale.X: > 0.5f } && IsOnScreen(key.Node));
 

@@ -1,3 +1,4 @@
+using Marrowleaf.Engine;
 using Marrowleaf.Game;
 
 namespace Marrowleaf.Tests;
@@ -70,6 +71,24 @@ public sealed class LetterHintTests
 
         game.Inside(() => GameScene.single!.skiplevel()).WaitUntil(state => state.Texts.Contains("90"));
         Assert.Equal(410, game.Tap("mulhintbtn").State.Coins);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_letter_choice_key_changes_the_letter_and_takes_the_frame_from_the_last(int look)
+    {
+        using var game = new Scenario();
+        game.AtLevel(Level, look, coins: 150).Playing(Level, Line).Inside(() =>
+        {
+            var panel = valueKeyarry.single!.valuePanl;
+            panel.Adopt(HintButtons.LetterChoice(Look.Current).Named("last")).btn();
+            panel.Adopt(HintButtons.LetterChoice(Look.Current)).Value = 'M';
+        });
+
+        game.Tap("btn").Tap("mulhintbtn").Wait(1);
+        Assert.Equal("00 100 100 000", game.Cells());
+        Assert.False(game.Inside(() => valueKeyarry.single!.valuePanl.Find("last/kuang")!.Active));
     }
 
     private static int FramedCells() => GameScene.single!.valuearr.SelectMany(cells => cells).Count(cell => cell.kuang.Node.Active);

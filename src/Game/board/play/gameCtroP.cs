@@ -149,6 +149,7 @@ public abstract partial class gameCtroP : GameScene
         initGtj();
         GenxingTuisWord();
         hintPosition = default;
+        usehint = 0;
     }
 
     /// <summary>Completes a level that was restored with every answer found, which could not be played on.</summary>
