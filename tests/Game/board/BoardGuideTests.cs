@@ -90,19 +90,19 @@ public sealed class BoardGuideTests : IDisposable
     /// <summary>Every piece that a guide may lift, in drawing order, with its place. The keys' places are random.</summary>
     private static string[] Arrangement()
     {
-        var pool = valueKeyarry.single!;
-        Node[] parents = [pool.valuePanl.Parent!, pool.valuePanl, pool.keyPanl, pool.keyPanl.Parent!, pool.keyPanl.Parent!.Parent!];
+        var (answers, ring) = (valueKeyarry.single!.valuePanl, valueKeyarry.single.keyPanl);
+        Node[] parents = [answers.Parent!, answers, ring, ring.Parent!, ring.Parent!.Parent!];
         return
         [
             .. from parent in parents
                from piece in parent.Children
-               select parent == pool.keyPanl ? $"{piece}" : $"{piece} at {piece.WorldPosition:F0}",
+               select parent == ring ? $"{piece}" : $"{piece} at {piece.WorldPosition:F0}",
         ];
     }
 
     private Scenario Press(string wayOut) => wayOut == BackKey ? game.Back() : game.Tap(wayOut);
 
-    /// <summary>Compares the board with the same one after a restart, which also shows that the guide does not come back.</summary>
+    /// <summary>Compares the board with itself after a restart, on which the guide must not come back.</summary>
     private void AssertBoardAsWithoutGuide(int level, string line = Line)
     {
         Assert.Empty(game.State.Popups);

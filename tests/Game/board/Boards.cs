@@ -23,7 +23,8 @@ public static class Boards
         game.StartWith(level, line, bonus, special).ReachBoard();
 
     /// <summary>Like <see cref="Playing"/>, but stays on the home screen.</summary>
-    public static Scenario StartWith(this Scenario game, int level, string line, string? bonus = null, string? special = null) => game
+    public static Scenario StartWith(
+        this Scenario game, int level, string line, string? bonus = null, string? special = null) => game
         .Start()
         .Inside(() =>
         {

@@ -91,5 +91,6 @@ public sealed class LetterHintTests
         Assert.False(game.Inside(() => valueKeyarry.single!.valuePanl.Find("last/kuang")!.Active));
     }
 
-    private static int FramedCells() => GameScene.single!.valuearr.SelectMany(cells => cells).Count(cell => cell.kuang.Node.Active);
+    private static int FramedCells() =>
+        GameScene.single!.valuearr.SelectMany(cells => cells).Count(cell => cell.kuang.Node.Active);
 }

@@ -5,7 +5,7 @@ public sealed class buyKeyYd : BoardGuide
 {
     public const string Name = "buyKeyYd";
 
-    /// <summary>Under <see cref="PolicyKeys.LetterCountGuide"/> once the guide has opened; before, the level it waits for.</summary>
+    /// <summary>Under <see cref="PolicyKeys.LetterCountGuide"/> once the guide has opened, in place of its level.</summary>
     public const int Done = -1;
 
     /// <summary>How many levels a player who is first checked beyond the usual level is left in peace.</summary>

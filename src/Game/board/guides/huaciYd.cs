@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>The swipe guide of the very first level: a hand traces the first word over its keys, the only ones that react.</summary>
+/// <summary>The first level's swipe guide: a hand traces the first word over its keys, the only ones that react.</summary>
 public sealed class huaciYd : BoardGuide
 {
     public const string Name = "huaciYd";

@@ -40,7 +40,7 @@ public abstract partial class gameCtroP
 
     public override void afterbuyKey() => keybuySet(true, true);
 
-    /// <summary>Shows or hides the letter counts, popping them in with <paramref name="btnflag"/>, and sets their button.</summary>
+    /// <summary>Shows or hides the counts, popping them in with <paramref name="btnflag"/>, and sets their button.</summary>
     public void keybuySet(bool flag, bool btnflag)
     {
         ShowCounts(flag, btnflag);

@@ -78,7 +78,8 @@ public static class HintButtons
             button.PaintTinted(canvas, SKRect.Create(size.X, size.Y), Color.Black.WithAlpha(padlock ? 0.45f : 1));
             if (padlock)
             {
-                Art.Item("lock").Paint(canvas, SKRect.Create(size.X * 0.2f, size.Y * 0.2f - FaceRise, size.X * 0.6f, size.Y * 0.6f));
+                var middle = SKRect.Create(size.X * 0.2f, size.Y * 0.2f - FaceRise, size.X * 0.6f, size.Y * 0.6f);
+                Art.Item("lock").Paint(canvas, middle);
             }
         });
     }
