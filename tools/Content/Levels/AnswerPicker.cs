@@ -16,8 +16,10 @@ internal sealed class AnswerPicker(Vocabulary vocabulary)
     /// <summary>After this many levels a repeated answer bothers a third as much.</summary>
     private const double MemoryInLevels = 6;
 
-    /// <summary>A level that has its fewest answers takes no word that costs more than this.</summary>
-    private const double DearestFiller = 4.2;
+    /// <summary>A level that has its fewest answers takes no word that costs more than a limit, which rises early on.</summary>
+    private const double FirstCostLimit = 2;
+    private const double CostLimitPerLevel = 0.02;
+    private const double LastCostLimit = 4.2;
 
     private readonly Dictionary<string, (int Times, int LastLevel)> asked = [];
     private int level;
@@ -34,9 +36,10 @@ internal sealed class AnswerPicker(Vocabulary vocabulary)
 
         int most = Math.Min(mostAnswers, 2 * wheel.Letters.Length - 2);
         int fewest = wheel.Letters.Length - 1;
+        double costLimit = Math.Min(FirstCostLimit + CostLimitPerLevel * level, LastCostLimit);
         while (answers.Count < most && wheel.Words.Except(answers).MinBy(CostInLevel) is { } next)
         {
-            if (answers.Count >= fewest && (CostInLevel(next) > DearestFiller || Wheel.IsMostlyOneWord([.. answers, next])))
+            if (answers.Count >= fewest && (CostInLevel(next) > costLimit || Wheel.IsMostlyOneWord([.. answers, next])))
             {
                 break;
             }

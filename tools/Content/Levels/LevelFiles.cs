@@ -9,7 +9,8 @@ internal static class LevelFiles
     private const int Down = 1;
     private const int Across = 0;
 
-    private static readonly JsonSerializerOptions ReadableLetters = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions ReadableLetters =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Lines of "letters-answers".</summary>
     public static void WriteAnswers(string resource, List<Level> levels) =>

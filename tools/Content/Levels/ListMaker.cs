@@ -17,9 +17,10 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
     public List<Level> Make()
     {
         List<Wheel> opening = [.. recipe.Opening.Select(WheelOf)];
-        foreach (var (wheel, plan) in opening.Zip(recipe.Plans))
+        foreach (var (word, wheel, plan) in recipe.Opening.Zip(opening, recipe.Plans))
         {
-            Add(wheel, picker.Pick(wheel, plan.MostAnswers), grid: null);
+            var answers = picker.Pick(wheel, plan.MostAnswers);
+            Add(wheel, answers.Contains(word) ? answers : [word, .. answers.Skip(1)], grid: null);
         }
 
         var supply = new WheelSupply(wheels.Except(opening), recipe, dice);
@@ -32,7 +33,7 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
     }
 
     private Wheel WheelOf(string word) =>
-        wheels.Find(wheel => wheel.Letters == AnagramIndex.Sorted(word))
+        wheels.Find(wheel => wheel.Letters.Length == word.Length && wheel.Words.Contains(word))
         ?? throw new InvalidDataException($"The opening word {word} makes no fair level in {vocabulary.Language.Code}.");
 
     private void AddLevel(WheelSupply supply, LevelPlan plan)

@@ -51,7 +51,8 @@ internal sealed record Wheel(string Letters, List<string> Words, double Rarity, 
     {
         List<string> onePerLength = [.. words.DistinctBy(word => word.Length)];
         string longest = onePerLength.MaxBy(word => word.Length)!;
-        double rarity = (vocabulary.Rarity(longest) + onePerLength.Union(words.Take(letters.Length)).Average(vocabulary.Rarity)) / 2;
+        var needed = onePerLength.Union(words.Take(letters.Length));
+        double rarity = (vocabulary.Rarity(longest) + needed.Average(vocabulary.Rarity)) / 2;
 
         int gaps = letters.Length - onePerLength.Min(word => word.Length) + 1 - onePerLength.Count;
         int missingWords = Math.Max(0, 2 * (letters.Length - 2) - words.Count(word => !vocabulary.IsPlural(word)));

@@ -57,13 +57,13 @@ internal static class Languages
         },
         new("da", 995, Alphabet.Latin("ÆØÅ"))
         {
-            Lexicon = Listed(() => SourceFiles.WordList("danish")),
+            Lexicon = Listed(() => SourceFiles.WordList("danish").Concat(HunspellDictionary.Open("da_DK").Forms())),
             Ranking = () => Rankings.Written("da_DK"),
             EverydayWords = 5000,
         },
         new("pt", 1475, Alphabet.Latin(ownConsonants: "ÑÇ"))
         {
-            Lexicon = Listed(() => SourceFiles.WordList("brazilian")),
+            Lexicon = Listed(PortugueseWords),
             Ranking = () => Rankings.Written("pt_BR"),
             EverydayWords = 6000,
             PluralEnding = 'S',
@@ -125,7 +125,7 @@ internal static class Languages
         },
         new("th", 635, Alphabet.Thai)
         {
-            Lexicon = Hunspell("th_TH"),
+            Lexicon = Listed(() => HunspellDictionary.Open("th_TH").Stems.Concat(SourceFiles.LibThaiWords())),
             Ranking = Rankings.Thai,
             EverydayWords = 4000,
         },
@@ -140,6 +140,17 @@ internal static class Languages
             .Where(alphabet.IsPronounceable));
 
     private static Func<Alphabet, ILexicon> Hunspell(string name) => Listed(() => HunspellDictionary.Open(name).Forms());
+
+    /// <summary>
+    /// The two plain lists lack some everyday words. The spelling dictionary has them, but among so many obscure ones
+    /// that only those seen in use are taken.
+    /// </summary>
+    private static IEnumerable<string> PortugueseWords() =>
+    [
+        .. SourceFiles.WordList("brazilian"),
+        .. SourceFiles.WordList("portuguese"),
+        .. HunspellDictionary.Open("pt_BR").Forms().Intersect(Rankings.Written("pt_BR").Concat(Rankings.Written("pt_PT"))),
+    ];
 
     /// <summary>German nouns are capitalised like names, so only its word list can tell the two apart.</summary>
     private static string LowerFirstLetter(string word) => char.ToLowerInvariant(word[0]) + word[1..];

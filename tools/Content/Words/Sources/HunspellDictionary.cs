@@ -14,7 +14,8 @@ internal sealed class HunspellDictionary
     private readonly List<Form> stems = [];
     private readonly HashSet<string> incompleteFlags = [];
     private string? forbiddenFlag;
-    private bool hasTwoLetterFlags;
+    private string? symbolFlag;
+    private string? flagStyle;
 
     public IEnumerable<string> Stems => stems.Select(stem => stem.Word);
 
@@ -35,7 +36,7 @@ internal sealed class HunspellDictionary
         // The first line is the number of entries.
         foreach (string line in File.ReadLines(SourceFiles.Debian($"hunspell/{name}.dic")).Skip(1))
         {
-            string entry = line.Split('\t')[0].Split(" po:")[0].Trim();
+            string entry = line.Split('\t')[0].Split(" po:")[0].Split(" st:")[0].Split(" al:")[0].Trim();
             if (entry.Length > 0)
             {
                 dictionary.stems.Add(dictionary.ReadForm(entry));
@@ -49,7 +50,7 @@ internal sealed class HunspellDictionary
     {
         var byForbidden = stems.ToLookup(stem => stem.Flags.Contains(forbiddenFlag));
         return byForbidden[false]
-            .Where(stem => !stem.Word.Any(char.IsUpper))
+            .Where(stem => !stem.Word.Any(char.IsUpper) && !stem.Flags.Contains(symbolFlag))
             .SelectMany(Inflections)
             .Where(form => !form.Flags.Any(incompleteFlags.Contains))
             .Select(form => form.Word)
@@ -98,14 +99,18 @@ internal sealed class HunspellDictionary
     {
         switch (fields)
         {
-            case ["FLAG", "long", ..]:
-                hasTwoLetterFlags = true;
+            case ["FLAG", var style, ..]:
+                flagStyle = style;
                 break;
             case ["NEEDAFFIX" or "ONLYINCOMPOUND", var flag, ..]:
                 incompleteFlags.Add(flag);
                 break;
             case ["FORBIDDENWORD", var flag, ..]:
                 forbiddenFlag = flag;
+                break;
+            // What must keep its case is a unit's symbol or an abbreviation.
+            case ["KEEPCASE", var flag, ..]:
+                symbolFlag = flag;
                 break;
             // The table's heading takes place 0, which suits aliases that count from 1.
             case ["AF", var flags, ..]:
@@ -134,7 +139,9 @@ internal sealed class HunspellDictionary
         return new Form(word, flagAliases.Count > 0 ? flagAliases[int.Parse(flags)] : SplitFlags(flags));
     }
 
-    private string[] SplitFlags(string flags) => [.. flags.Chunk(hasTwoLetterFlags ? 2 : 1).Select(flag => new string(flag))];
+    private string[] SplitFlags(string flags) => flagStyle == "num"
+        ? flags.Split(',')
+        : [.. flags.Chunk(flagStyle == "long" ? 2 : 1).Select(flag => new string(flag))];
 
     private sealed record Form(string Word, string[] Flags);
 }

@@ -39,7 +39,7 @@ internal static class Rankings
     /// </summary>
     public static IEnumerable<string> Thai()
     {
-        var known = File.ReadLines(SourceFiles.Unpacked("thai-libthai.txt")).ToHashSet();
+        var known = SourceFiles.LibThaiWords().ToHashSet();
         var counts = File.ReadLines(SourceFiles.Unpacked("thai-tesseract.txt"))
             .Intersect(known)
             .ToDictionary(word => word, _ => 0L);

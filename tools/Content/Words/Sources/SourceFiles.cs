@@ -16,6 +16,8 @@ internal static class SourceFiles
     public static IEnumerable<string> WordList(string name, Encoding? encoding = null) =>
         File.ReadLines(Debian($"dict/{name}"), encoding ?? Encoding.UTF8).Where(line => line.Length > 0);
 
+    public static IEnumerable<string> LibThaiWords() => File.ReadLines(Unpacked("thai-libthai.txt"));
+
     public static string[] Obscenities(string name) =>
         JsonSerializer.Deserialize<string[]>(File.ReadAllText(Npm($"naughty-words/{name}.json"))) ?? [];
 }
