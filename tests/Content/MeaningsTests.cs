@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
-using ICSharpCode.SharpZipLib.Zip;
 using Marrowleaf.Platform;
 
 namespace Marrowleaf.Tests.Content;
@@ -18,7 +17,7 @@ public class MeaningsTests
     [InlineData("Daily/en_levels")]
     public void EveryEnglishAnswerHasAMeaning(string list)
     {
-        var answers = Answers(Unpack(list)).ToHashSet();
+        var answers = ShippedLists.Read(list).SelectMany(level => level.Answers).ToHashSet();
         var missing = answers.Where(answer => Meanings.GetValueOrDefault(answer) is not [{ Senses: [_, ..] }, ..]).ToArray();
 
         Assert.NotEmpty(answers);
@@ -56,13 +55,7 @@ public class MeaningsTests
         Assert.Contains(keyword, first.Senses[0]);
     }
 
-    private static IEnumerable<string> Answers(string list) => list.StartsWith('{')
-        ? Items(JsonNode.Parse(list), "LevelItems")
-            .SelectMany(level => Items(level, "PuzzleItems"))
-            .Select(placed => Text(placed["puzzle"]))
-        : list.Split('\n', StringSplitOptions.RemoveEmptyEntries).SelectMany(line => line.Split('-')[1].Split(';'));
-
-    private static Dictionary<string, Part[]> ReadMeanings() => Items(JsonNode.Parse(Unpack("plenk")), "item")
+    private static Dictionary<string, Part[]> ReadMeanings() => Items(JsonNode.Parse(ShippedLists.Unpack("plenk")), "item")
         .ToDictionary(entry => Text(entry["word"]), entry => Items(entry, "meanPart").Select(ReadPart).ToArray());
 
     private static Part ReadPart(JsonNode part) =>
@@ -71,15 +64,6 @@ public class MeaningsTests
     private static IEnumerable<JsonNode> Items(JsonNode? record, string field) => record![field]!.AsArray().OfType<JsonNode>();
 
     private static string Text(JsonNode? value) => value!.GetValue<string>();
-
-    private static string Unpack(string resource)
-    {
-        using var archive = new ZipFile(Path.Combine(AppContext.BaseDirectory, "resources", resource + ".zip"));
-        archive.Password = Settings.ArchivePassword;
-        Assert.True(archive[0].IsCrypted);
-        using var reader = new StreamReader(archive.GetInputStream(0));
-        return reader.ReadToEnd();
-    }
 
     private sealed record Part(string Label, string[] Senses);
 }

@@ -1,0 +1,136 @@
+namespace Marrowleaf.Tests.Content;
+
+public class LevelListTests
+{
+    private static readonly Dictionary<string, int> Counts = new()
+    {
+        ["English/level words"] = 3395,
+        ["English/India_Levels"] = 3395,
+        ["English/B"] = 3395,
+        ["English/M"] = 3395,
+        ["Level/de_wordlevels"] = 1985,
+        ["Level/fr_wordlevels"] = 1745,
+        ["Level/it_wordlevels"] = 995,
+        ["Level/es_wordlevels"] = 1445,
+        ["Level/nl_wordlevels"] = 995,
+        ["Level/da_wordlevels"] = 995,
+        ["Level/pt_wordlevels"] = 1475,
+        ["Level/pl_wordlevels"] = 875,
+        ["Level/se_wordlevels"] = 935,
+        ["Level/hu_wordlevels"] = 995,
+        ["Level/cs_wordlevels"] = 995,
+        ["Level/no_wordlevels"] = 935,
+        ["Level/fi_wordlevels"] = 935,
+        ["Level/jp_wordlevels"] = 1325,
+        ["Level/ru_wordlevels"] = 485,
+        ["Level/th_wordlevels"] = 635,
+        ["Cross/de_levels"] = 695,
+        ["Daily/en_levels"] = 300,
+        ["Daily/de_levels"] = 300,
+        ["Daily/fr_levels"] = 300,
+        ["Daily/it_levels"] = 300,
+        ["Daily/es_levels"] = 300,
+        ["Daily/pt_levels"] = 300,
+    };
+
+    public static TheoryData<string> Lists => [.. Counts.Keys];
+
+    public static TheoryData<string> ListsPlayedInOrder => [.. Counts.Keys.Where(list => !list.StartsWith("Daily/"))];
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void AListIsCompleteAndEveryLevelIsPlayable(string list)
+    {
+        var levels = ShippedLists.Read(list);
+        int shortestWord = ShippedLists.Language(list) is "jp" or "th" ? 2 : 3;
+
+        Assert.Equal(Counts[list], levels.Length);
+        Assert.Distinct(levels.Select(level => string.Concat(level.Letters.Order())));
+        Assert.All(levels, level =>
+        {
+            var lengths = level.Answers.Select(answer => answer.Length).ToHashSet();
+
+            Assert.InRange(level.Letters.Length, 3, 7);
+            Assert.Equal(level.Letters.ToUpperInvariant(), level.Letters);
+            Assert.InRange(level.Answers.Length, 2, 12);
+            Assert.InRange(lengths.Min(), shortestWord, level.Letters.Length);
+            Assert.Equal(level.Letters.Length, lengths.Max());
+            Assert.DoesNotContain(level.Letters, level.Answers);
+            Assert.Distinct(level.Words);
+            Assert.DoesNotContain(level.Words, word => !level.Spells(word) || !lengths.Contains(word.Length));
+            Assert.Empty(level.Special.Except(level.Answers));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void NoLevelUsesADeniedWord(string list)
+    {
+        var levels = ShippedLists.Read(list);
+        var offensive = Section(list, "offensive");
+
+        Assert.Empty(offensive.Intersect(levels.SelectMany(level => level.Words.Append(level.Letters))));
+        Assert.Empty(Section(list, "bonus-only").Intersect(levels.SelectMany(level => level.Answers)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void AWordThatOneLevelAsksForIsRefusedByNone(string list)
+    {
+        var levels = ShippedLists.Read(list);
+        var answers = levels.SelectMany(level => level.Answers).Distinct().ToLookup(answer => answer[0]);
+        var refused =
+            from level in levels
+            from word in level.Letters.Distinct().SelectMany(letter => answers[letter])
+            where level.Spells(word) && !level.Words.Contains(word)
+            select $"{word} in {level}";
+
+        Assert.Empty(refused);
+    }
+
+    [Theory]
+    [MemberData(nameof(ListsPlayedInOrder))]
+    public void AListStartsGentlyAndGrows(string list)
+    {
+        var levels = ShippedLists.Read(list);
+
+        // The swipe guide traces an answer of the first level, and cannot show a letter used twice.
+        Assert.Distinct(levels[0].Letters);
+        Assert.All(levels[..3], level => Assert.Equal(3, level.Letters.Length));
+        Assert.Equal(5, levels[..35].Max(level => level.Letters.Length));
+        Assert.True(MeanAnswers(levels[..50]) + 1 < MeanAnswers(levels[^200..]));
+        Assert.InRange(levels.Average(level => level.Special.Length), 0.3, 0.36);
+    }
+
+    [Theory]
+    [InlineData("Daily/en_levels")]
+    [InlineData("Daily/de_levels")]
+    [InlineData("Daily/fr_levels")]
+    [InlineData("Daily/it_levels")]
+    [InlineData("Daily/es_levels")]
+    [InlineData("Daily/pt_levels")]
+    public void EachDailyStageIsHarderThanTheOneBefore(string list)
+    {
+        var stages = ShippedLists.Read(list).Chunk(100).Select(MeanAnswers).ToArray();
+
+        Assert.True(stages[0] + 1 < stages[1] && stages[1] + 1 < stages[2], string.Join(", ", stages));
+    }
+
+    [Fact]
+    public void EveryThaiLetterHasAKeyName()
+    {
+        var letters = ShippedLists.Read("Level/th_wordlevels").SelectMany(level => level.Letters).Select(char.ToString);
+
+        Assert.Empty(letters.Except(SpriteScriptableObject.keyNumberMap.Keys));
+    }
+
+    private static double MeanAnswers(ShippedLevel[] levels) => levels.Average(level => level.Answers.Length);
+
+    /// <summary>The words under one heading of the hand-kept word list of a list's language.</summary>
+    private static string[] Section(string list, string heading)
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, "wordlists", ShippedLists.Language(list) + ".txt");
+        string section = File.ReadAllText(path).Split($"[{heading}]")[1].Split('[')[0];
+        return section.ToUpperInvariant().Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    }
+}
