@@ -31,6 +31,10 @@ public sealed class GameHost : IDisposable
     /// <summary>No frame may run while paused, so what the pause hooks change is saved here.</summary>
     public void SetPaused(bool paused)
     {
+        if (paused && !Stage.IsPaused)
+        {
+            StandIns.Reminders.DropOverdue();
+        }
         Stage.SetPaused(paused);
         Save();
     }

@@ -12,8 +12,19 @@ public static class Device
 
     public static ISurroundings Surroundings { private get; set; } = null!;
 
-    /// <summary>Null on a host that cannot share.</summary>
-    public static IShareSheet? ShareSheet { private get; set; }
+    public static IVideoSdk VideoSdk { get; set; } = null!;
+
+    public static IAdNetwork AdNetwork { get; set; } = null!;
+
+    public static IAnalytics Analytics { get; set; } = null!;
+
+    public static IReminders Reminders { get; set; } = null!;
+
+    public static ISignIn SignIn { get; set; } = null!;
+
+    public static IPuzzlePainter PuzzlePainter { get; set; } = null!;
+
+    public static IShareSheet ShareSheet { private get; set; } = null!;
 
     /// <summary>The count on the app's icon; 0 shows none.</summary>
     public static int IconBadge { get; set; }
@@ -50,7 +61,7 @@ public static class Device
     {
         if (File.Exists(image.Path))
         {
-            ShareSheet?.Show(image);
+            ShareSheet.Show(image);
         }
     }
 

@@ -32,7 +32,18 @@ public static class Settings
 
     public static string RewardedVideoAdId { get; set; } = Text("rewardedVideoAdId");
 
+    /// <summary>The unit that the video SDK falls back on.</summary>
+    public static string RewardedFallbackAdId { get; set; } = Text("rewardedFallbackAdId");
+
     public static string RewardedInterstitialAdId { get; set; } = Text("rewardedInterstitialAdId");
+
+    public static string AdPublisherDomain { get; set; } = Text("adPublisherDomain");
+
+    public static string[] AdTestDevices { get; set; } =
+        Text("adTestDevices").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    /// <summary>The account to sign in to, in place of the install's own.</summary>
+    public static string AccountId { get; set; } = Text("accountId");
 
     public static bool TestMode { get; set; } = Member("testMode").ValueKind == JsonValueKind.True;
 

@@ -11,11 +11,17 @@ public sealed class GameServer : IDisposable
     private const string ByteOrderMark = "\uFEFF";
 
     private readonly HttpListener listener;
+    private readonly string? recordsFile;
+    private readonly Records records;
+    private readonly Lock gate = new();
 
     /// <param name="port">0 takes a free one.</param>
     /// <param name="configuration">The document to serve; by default <see cref="OnlineConfiguration"/>.</param>
-    public GameServer(int port = 0, string? configuration = null)
+    /// <param name="recordsFile">Where the saves and gift codes are kept; without one they last as long as the server.</param>
+    public GameServer(int port = 0, string? configuration = null, string? recordsFile = null)
     {
+        this.recordsFile = recordsFile;
+        records = Records.Load(recordsFile);
         Configuration = configuration ?? OnlineConfiguration.Create().ToJsonString();
         listener = port == 0 ? ListenOnFreePort() : Listen(port);
         Url = listener.Prefixes.Single().TrimEnd('/');
@@ -27,6 +33,14 @@ public sealed class GameServer : IDisposable
 
     /// <summary>The configuration document that the next start of the game gets.</summary>
     public string Configuration { get; set; }
+
+    public void AddGiftCode(string code, int coins, int uses = 1)
+    {
+        lock (gate)
+        {
+            records.GiftCodes[code.ToUpperInvariant()] = new GiftCode(coins, uses);
+        }
+    }
 
     public void Dispose() => listener.Close();
 
@@ -63,8 +77,50 @@ public sealed class GameServer : IDisposable
     private string? Answer(HttpListenerRequest request) => request.Url?.AbsolutePath switch
     {
         "/VudiZezidi/plenk_config.json" or "/VudiZezidi/plenk_test.json" => ByteOrderMark + Configuration,
+        "/cgi-bin/VudiZezidi/plenk.py" => Recorded(() => CloudSaves.Answer(records, request.QueryString["info"] ?? "")),
+        "/cgi-bin/VudiZezidi/giftcode.py" => Recorded(() => Redeem(request.QueryString["code"] ?? "")),
         _ => null,
     };
+
+    /// <summary>Works out a reply that may change the records, which are saved before it goes out.</summary>
+    private string Recorded(Func<string> answer)
+    {
+        lock (gate)
+        {
+            var reply = answer();
+            if (recordsFile is not null)
+            {
+                records.Save(recordsFile);
+            }
+
+            return reply;
+        }
+    }
+
+    private string Redeem(string typed)
+    {
+        var code = typed.Trim().ToUpperInvariant();
+        if (records.GiftCodes.GetValueOrDefault(code) is not { UsesLeft: > 0 } gift)
+        {
+            return "error";
+        }
+
+        records.GiftCodes[code] = gift with { UsesLeft = gift.UsesLeft - 1 };
+        return $"{{'coins': {gift.Coins}L}}";
+    }
+
+    private (HttpStatusCode Status, string Text) Respond(HttpListenerRequest request)
+    {
+        try
+        {
+            return Answer(request) is { } reply ? (HttpStatusCode.OK, reply) : (HttpStatusCode.NotFound, "");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The records cannot be saved: {exception.Message}");
+            return (HttpStatusCode.InternalServerError, "");
+        }
+    }
 
     private async Task Serve()
     {
@@ -73,9 +129,9 @@ public sealed class GameServer : IDisposable
             try
             {
                 var context = await listener.GetContextAsync();
-                var reply = Answer(context.Request);
-                context.Response.StatusCode = (int)(reply is null ? HttpStatusCode.NotFound : HttpStatusCode.OK);
-                context.Response.Close(Encoding.UTF8.GetBytes(reply ?? ""), willBlock: true);
+                var (status, reply) = Respond(context.Request);
+                context.Response.StatusCode = (int)status;
+                context.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: true);
             }
             catch (Exception exception) when (exception is HttpListenerException or IOException or ObjectDisposedException)
             {

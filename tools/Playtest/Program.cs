@@ -9,6 +9,7 @@ var seed = Setting("--seed", "The seed of all randomness.", defaults.Seed);
 var now = Setting("--now", "The local time at start, such as 2026-03-02T10:00.", defaults.Now);
 var locale = Setting("--locale", "The system's language and country.", defaults.Locale);
 var server = Setting("--server", "The game's server.", defaults.Server);
+var account = Setting("--account", "The cloud save's account; by default the seed decides it.", defaults.Account);
 var testMode = Setting("--test-mode", "Turns on the test tools.", defaults.TestMode);
 var size = Setting("--size", "The surface in pixels, such as 540x960.", (defaults.Width, defaults.Height));
 size.CustomParser = result =>
@@ -24,7 +25,7 @@ size.CustomParser = result =>
 
 var root = new RootCommand("Plays Marrowleaf without a window: one command a line in, one line of JSON out.")
 {
-    data, seed, now, locale, size, server, testMode,
+    data, seed, now, locale, size, server, account, testMode,
 };
 root.SetAction(arguments => Run(arguments.GetValue(data), new SessionOptions
 {
@@ -34,6 +35,7 @@ root.SetAction(arguments => Run(arguments.GetValue(data), new SessionOptions
     Width = arguments.GetValue(size).Width,
     Height = arguments.GetValue(size).Height,
     Server = arguments.GetRequiredValue(server),
+    Account = arguments.GetRequiredValue(account),
     TestMode = arguments.GetValue(testMode),
 }));
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

@@ -27,9 +27,10 @@ public sealed partial class Session : IDisposable
         Clock.Source = () => Now;
         Rng.Seed(options.Seed);
         Settings.Server = options.Server;
+        Settings.AccountId = options.Account;
         Settings.TestMode = options.TestMode;
         host = new GameHost(dataFolder);
-        StandIns.Install(options.Locale, Audio, Surroundings);
+        StandIns.Install(options.Locale, Audio, Surroundings, new Random(options.Seed).NextBytes);
         Stage.Resize(options.Width, options.Height);
     }
 
@@ -83,7 +84,11 @@ public sealed partial class Session : IDisposable
                 Thread.Sleep(FramePeriod);
             }
             framesSinceClockSet++;
-            if (!Stage.IsPaused)
+            if (Stage.IsPaused)
+            {
+                StandIns.Reminders.DeliverDue();
+            }
+            else
             {
                 host.Frame(1f / GameHost.FramesPerSecond);
             }

@@ -16,5 +16,8 @@ public sealed record SessionOptions
 
     public string Server { get; init; } = "";
 
+    /// <summary>The account to sign in to. Without one, the seed decides it.</summary>
+    public string Account { get; init; } = "";
+
     public bool TestMode { get; init; }
 }

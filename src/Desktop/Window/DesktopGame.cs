@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using SDL;
 using static SDL.SDL3;
 
@@ -57,7 +58,7 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
-        StandIns.Install(SystemInfo.UserLocale, audio ?? (IAudio)new SilentAudio(), surroundings);
+        StandIns.Install(SystemInfo.UserLocale, audio ?? (IAudio)new SilentAudio(), surroundings, RandomNumberGenerator.Fill);
         host.Stage.Resize(window.Pixels.Width, window.Pixels.Height);
         host.Start();
         clock.Start();
@@ -67,6 +68,7 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
             if (host.Stage.IsPaused)
             {
                 SDL_WaitEventTimeout(null, PausedPollMilliseconds);
+                StandIns.Reminders.DeliverDue();
             }
             else
             {

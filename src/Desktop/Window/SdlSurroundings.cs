@@ -21,5 +21,7 @@ internal sealed class SdlSurroundings : ISurroundings
         }
     }
 
+    public void Notify(string title, string text) => DesktopNotifier.Show(title, text);
+
     public void Quit() => QuitRequested = true;
 }

@@ -8,6 +8,9 @@ public interface ISurroundings
     /// <summary>Hands an address to the user's own program for it, never through a shell.</summary>
     void Open(Uri address);
 
+    /// <summary>Shows one of the desktop's own notifications, where it has them.</summary>
+    void Notify(string title, string text);
+
     /// <summary>Ends the program once the frame is over and saved.</summary>
     void Quit();
 }

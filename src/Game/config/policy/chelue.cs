@@ -5,10 +5,14 @@ namespace Marrowleaf.Game;
 /// <summary>Day bookkeeping: the days since the install, the resets of a new day and the limits on free videos.</summary>
 public static class chelue
 {
+    /// <summary>The rewarded videos of any kind granted today, counted only in the free-video test.</summary>
+    public const string ReportedVideosKey = "videoadswatchdaily5_0";
+
+    /// <summary>The free-coin videos granted today.</summary>
+    public const string FreeVideosTodayKey = "jilibofangnum";
+
     private const string LastResetDayKey = "drdata";
     private const string SignInStreakKey = "serialday4_7";
-    private const string ReportedVideosKey = "videoadswatchdaily5_0";
-    private const string FreeVideosTodayKey = "jilibofangnum";
 
     /// <summary>The player is in the paying segment.</summary>
     public static bool usertype { get; set; }

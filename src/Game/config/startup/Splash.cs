@@ -77,7 +77,7 @@ public sealed class Splash : Component
 
         StartRoutine(Init());
         FlurryManager.NetworkConnect();
-        AD.ad?.StartRoutine(AD.ad.WaitPingDone());
+        AD.ad?.StartRoutine(AD.WaitPingDone());
     }
 
     /// <summary>Lets analytics events through once the service reports that it can work.</summary>

@@ -1,16 +1,42 @@
 namespace Marrowleaf.Game;
 
-/// <summary>Sends analytics events.</summary>
+/// <summary>Sends analytics events. One that comes before the service is ready is dropped.</summary>
 public static class FlurryManager
 {
-    /// <summary>The analytics service is ready; no event is sent before that.</summary>
-    public static bool FirebaseInited { get; set; }
+    /// <summary>What most events call their one parameter.</summary>
+    public const string TypeParameter = "type";
 
-    /// <summary>Asks the analytics service whether it can work. The answer may come on any thread.</summary>
-    public static void CheckDependencies(Action<AnalyticsStatus> answer) => answer(AnalyticsStatus.Available);
+    private static volatile bool ready;
 
-    /// <summary>Reports whether the device is online.</summary>
-    public static void NetworkConnect()
+    /// <summary>The analytics service is ready. It may be set from any thread.</summary>
+    public static bool FirebaseInited { get => ready; set => ready = value; }
+
+    /// <inheritdoc cref="IAnalytics.CheckDependencies"/>
+    public static void CheckDependencies(Action<AnalyticsStatus> answer) => Device.Analytics.CheckDependencies(answer);
+
+    public static void FirebaseLog(string name, string parameterName, string parameterValue)
     {
+        if (FirebaseInited)
+        {
+            Device.Analytics.LogEvent(name, parameterName, parameterValue);
+        }
     }
+
+    public static void FirebaseLog(string name, string parameterName, int parameterValue)
+    {
+        if (FirebaseInited)
+        {
+            Device.Analytics.LogEvent(name, parameterName, parameterValue);
+        }
+    }
+
+    /// <summary>Reports whether the device has a network.</summary>
+    public static void NetworkConnect() => FirebaseLog("NetworkConnect", TypeParameter, OnOrOff(IsInternetAvailable()));
+
+    /// <summary>Reports whether the internet answered the probe.</summary>
+    public static void NetworkUseable(bool on) => FirebaseLog("NetworkUseable", TypeParameter, OnOrOff(on));
+
+    public static bool IsInternetAvailable() => Device.Info.IsNetworkReachable;
+
+    private static string OnOrOff(bool on) => on ? "on" : "off";
 }

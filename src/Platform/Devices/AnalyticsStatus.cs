@@ -1,4 +1,4 @@
-namespace Marrowleaf.Game;
+namespace Marrowleaf.Platform;
 
 /// <summary>Whether the analytics service has all that it depends on.</summary>
 public enum AnalyticsStatus
