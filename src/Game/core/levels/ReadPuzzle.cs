@@ -114,7 +114,7 @@ public static class ReadPuzzle
     /// <summary>Loads the English lists of the player's group in the word-list test.</summary>
     public static void EnglishOtherSlect()
     {
-        var list = Prefs.GetInt(WordTestKey) == 1 ? "B" : "M";
+        var list = StasticsReporter.Wordtestarr[Prefs.GetInt(WordTestKey)];
         ReadEnglish(list, list + "_B", list + "_S");
     }
 

@@ -1,0 +1,7 @@
+// Stub.
+namespace Marrowleaf.Game;
+
+public static class AfterVideoWatchGetJieShi
+{
+    public static void Open() { }
+}
