@@ -8,7 +8,7 @@ public abstract class BoardGuide : tanchuang
     private const float HandBeatSeconds = 0.5f;
 
     /// <summary>Starts the endless pulse of a pointing hand. Pausing it leaves the hand at its own size.</summary>
-    protected static Tween Pulse(INode hand) => new Sequence(hand.Scaled(HandLarge))
+    public static Tween Pulse(INode hand) => new Sequence(hand.Scaled(HandLarge))
         .Append(hand.TweenScale(HandSmall, HandBeatSeconds))
         .Append(hand.TweenScale(HandLarge, HandBeatSeconds))
         .Looped()
