@@ -3,10 +3,7 @@ namespace Marrowleaf.Game;
 // The gate of the daily challenge and its change of day.
 public sealed partial class NewCelue
 {
-    private const int LevelsToUnlockDaily = 32;
-
-    // What the calendar answers when it holds no stars for a day.
-    private const int NoDayRecord = 4;
+    public const int LevelsToUnlockDaily = 32;
 
     /// <summary>Progress has just been restored from the cloud, so the next check holds the announcement back once.</summary>
     public static bool fbFlag { get; set; }
@@ -83,7 +80,7 @@ public sealed partial class NewCelue
         Prefs.Delete(ShareClass.DAILYFINISHW);
         Prefs.Delete(ShareClass.DAILYBONUSW);
         DailySave.init();
-        if (DailySave.PreviousDay(lastDay) != NoDayRecord)
+        if (DailySave.PreviousDay(lastDay) != DailySave.NoDayRecord)
         {
             Prefs.Delete(ShareClass.DAILYHINT);
         }

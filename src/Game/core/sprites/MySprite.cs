@@ -3,9 +3,10 @@ namespace Marrowleaf.Game;
 /// <summary>Sprites by name: those that carry the current language's words, and those of letters and scenes.</summary>
 public static class MySprite
 {
+    public const string AlphabetKeys = "key";
+
     private const string ThaiKeys = "key_th";
     private const string JapaneseKeys = "key_jp";
-    private const string AlphabetKeys = "key";
 
     private const string Alphabets =
         "ABCDEFGHIJKLMNOPQRSTUVWXYZÁÄÅÆÇČĎÉĚÍŇÑÓÖŐØŘŠŤÚŮÜŰÝŽĄĆĘŁŃŚŹŻБГДЖЗИЙКЛПУФЦЧШЩЪЫЬЭЮЯ";

@@ -13,7 +13,10 @@ public sealed record Edition(
     public const int English = 0;
     public const int German = 1;
     public const int French = 2;
+    public const int Italian = 3;
+    public const int Spanish = 4;
     public const int Dutch = 5;
+    public const int Portuguese = 7;
     public const int Hungarian = 10;
     public const int Japanese = 14;
     public const int Russian = 15;

@@ -1,0 +1,55 @@
+namespace Marrowleaf.Game;
+
+/// <summary>A month's stars on a bar with the four tiers, as the calendar and the stage-complete popup both show it.</summary>
+public sealed class MonthStarBar : Component
+{
+    public required Text title { get; init; }
+
+    /// <summary>The month's stars.</summary>
+    public required Text xtext { get; init; }
+
+    /// <summary>The filled part of the bar.</summary>
+    public required Image jindu { get; init; }
+
+    /// <summary>The tiers' markers.</summary>
+    public required TierMarker[] jinb { get; init; }
+
+    public required GlowPulses glows { get; init; }
+
+    /// <summary>The width of the full bar.</summary>
+    public static float finishS => ShareClass.IsClassic ? 800 : 760;
+
+    /// <summary>The bar's width for one star: what the markers leave, shared out.</summary>
+    public static float mackS => (finishS - StarTiers.Count * TierMarker.Side) / StarTiers.c[^1];
+
+    /// <summary>The bar jumps over each marker that it reaches.</summary>
+    public static float WidthFor(int stars) => Math.Min(finishS, mackS * stars + TierMarker.Side * StarTiers.ReachedBy(stars));
+
+    /// <summary>Draws the calendar's month on show, which is called <paramref name="monthName"/>.</summary>
+    public void Show(string monthName)
+    {
+        var month = DailySave.GetCurrentMonth;
+        var stars = month.TotalStars();
+        var reached = StarTiers.ReachedBy(stars);
+        title.Value = Strings.Format("DailyMonthBonus", monthName.ToUpperInvariant());
+        xtext.Value = $"{stars}";
+        jindu.Sized(WidthFor(stars), jindu.Node.Height);
+        foreach (var (tier, marker) in jinb.Index())
+        {
+            var unclaimed = month.Getxing.Contains(tier);
+            marker.gou.KillTweens();
+            marker.gou.FillAmount = tier < reached && !unclaimed ? 1 : 0;
+            if (unclaimed || (tier == reached && DailySave.ShowsThisMonth))
+            {
+                marker.ShowProgress(Math.Min(stars, StarTiers.c[tier]), StarTiers.c[tier]);
+            }
+            else
+            {
+                marker.HideProgress();
+            }
+        }
+    }
+
+    /// <summary>Lets the month's unclaimed tiers glow until they are claimed.</summary>
+    public void guangyun(MonthBean month) => glows.Start(() => [.. month.Getxing.Select(tier => jinb[tier].Node)]);
+}
