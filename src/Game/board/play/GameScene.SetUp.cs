@@ -82,11 +82,16 @@ public abstract partial class GameScene
 
     protected void ShowLevelTitle() => title.Value = Strings.Get("Level") + (ShareClass.guan + 1);
 
-    /// <summary>Makes a tap on a cell ask for the meaning of an answer.</summary>
-    protected void BindMeaningTap(ValueParent cell, int word)
+    /// <summary>Makes a tap on a cell ask for the meaning of its answer. Where two cross, each press draws one.</summary>
+    protected void BindMeaningTap(ValueParent cell, params int[] words)
     {
+        var word = words[0];
         cell.ClearEvent();
-        cell.onPointerDown.Add(() => valueztai(1, word));
+        cell.onPointerDown.Add(() =>
+        {
+            word = words.Length > 1 ? Rng.Pick(words) : word;
+            valueztai(1, word);
+        });
         cell.onPointerUp.Add(() => valueztai(0, word));
         cell.onPointerClick.Add(() => CiJieshi(word));
     }

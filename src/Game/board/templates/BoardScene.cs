@@ -35,7 +35,13 @@ public sealed partial class BoardScene(Look look)
     public INode[] Build()
     {
         normal.frogorUfo = () => new FrogAndUFO();
-        GameScene[] boards = [normal];
+        var (dailyMark, crosswordMark) = (ModeMark("calendar"), ModeMark("crossword"));
+        GameScene[] boards = [normal, new DailyGame { dailyIm = dailyMark, CountButton = letterCounts }];
+        if (!look.IsClassic)
+        {
+            boards = [.. boards, new CrossGame { corssTitleObj = crosswordMark, CountButton = letterCounts }];
+        }
+
         var background = Kit.Background(look.Picture("background"));
         pond?.bj = background;
         var (answerArea, ringArea) = (AnswerArea(), RingArea());
@@ -83,6 +89,9 @@ public sealed partial class BoardScene(Look look)
     private Node TopBar() => new Node("top").AcrossTop(0).Holding(
         Kit.BoardButton(look, "pause", GameSlect.pausebtn).At(Anchor.TopLeft, 88, TopBarY).Sized(116),
         title.At(Anchor.Top, 0, TopBarY).Sized(380, 100));
+
+    /// <summary>A picture beside the title, which the daily or the crossword board shows while it runs.</summary>
+    private Node ModeMark(string item) => title.Node.Adopt(Kit.Picture(Art.Item(item), 96).At(Anchor.Left, -50, 2).Hidden()).Node;
 
     /// <summary>Puts an object above everything on the canvas so far, but below the overlay.</summary>
     private static T AddBelowOverlay<T>(Node canvas, T item) where T : INode

@@ -16,7 +16,9 @@ public sealed class Dailybtn : Component
     /// <summary>Says when the challenge opens.</summary>
     public required Node lockedTip { get; init; }
 
-    public static bool IsUnlocked => Prefs.GetInt(ShareClass.NormalPlay_FINISHNUM) >= NewCelue.LevelsToUnlockDaily;
+    public required Text lockedText { get; init; }
+
+    private static bool IsUnlocked => Prefs.GetInt(ShareClass.NormalPlay_FINISHNUM) >= NewCelue.LevelsToUnlockDaily;
 
     /// <summary>Brings the mark up to date.</summary>
     public void ShareClass_dailyStateEvent()
@@ -66,6 +68,7 @@ public sealed class Dailybtn : Component
     private void ShowLockedTip()
     {
         tipFade?.Kill();
+        lockedText.Value = Strings.Format("DailyLocked", NewCelue.LevelsToUnlockDaily);
         lockedTip.Shown().Alpha = 1;
         tipFade = lockedTip.TweenGroupAlpha(0, tanchuang.PopSeconds).Delayed(TipSeconds).OnComplete(() => lockedTip.Hidden());
     }

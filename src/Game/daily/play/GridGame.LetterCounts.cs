@@ -1,0 +1,79 @@
+namespace Marrowleaf.Game;
+
+// The letter-count hint on a grid. It opens with its guide in the normal levels, and a purchase lasts for its level.
+public abstract partial class GridGame
+{
+    private const int CountGuideDone = -1;
+
+    public required LetterCountButton CountButton { get; init; }
+
+    /// <summary>Holds the index of the level for which the counts were bought.</summary>
+    protected abstract string CountsBoughtKey { get; }
+
+    private static bool CountsLocked => Prefs.GetInt(PolicyKeys.LetterCountGuide) != CountGuideDone
+        || HintOffers.CountsSwitchedOff
+        || !ShareClass.isUseLfAndLH52Vs43;
+
+    public override void initkeySyNum()
+    {
+        var bought = Prefs.Get(CountsBoughtKey) as int? == LevelIndex;
+        if (!bought)
+        {
+            Prefs.Delete(CountsBoughtKey);
+        }
+
+        KeyParent.buykey = false;
+        base.initkeySyNum();
+        keybuySet(bought, false);
+    }
+
+    public override void buykeybtn()
+    {
+        buykeyobj.Interactable = false;
+        base.buykeybtn();
+    }
+
+    public override void buykeySuccess() => Prefs.SetInt(CountsBoughtKey, LevelIndex);
+
+    public override void afterbuyKey() => keybuySet(true, true);
+
+    /// <summary>Shows or hides the letter counts, popping them in with <paramref name="btnflag"/>, and sets their button.</summary>
+    private void keybuySet(bool flag, bool btnflag)
+    {
+        ShowCounts(flag, btnflag);
+        var blocked = flag || CountsLocked;
+        buykeySet(blocked);
+        buykeyobj.Interactable = !blocked;
+    }
+
+    /// <summary>Dims the button while <paramref name="flag"/> says that it is blocked.</summary>
+    private void buykeySet(bool flag)
+    {
+        if (ShareClass.IsClassic)
+        {
+            CountButton.Node.Alpha = flag ? LetterCountButton.BlockedAlpha : 1;
+        }
+        else
+        {
+            CountButton.Cover.Shown(flag);
+        }
+    }
+
+    /// <summary>A theme look shades the blocked button, or padlocks it for a player who goes without the counts.</summary>
+    private void DressCountButton()
+    {
+        if (ShareClass.IsClassic)
+        {
+            return;
+        }
+
+        var switchedOff = HintOffers.CountsSwitchedOff;
+        CountButton.Cover.Sprite = switchedOff ? HintButtons.Padlock : HintButtons.Shade;
+        CountButton.Cover.Alpha = switchedOff ? 1 : LetterCountButton.ShadeAlpha;
+        CountButton.PriceTag.Active = !switchedOff;
+        if (switchedOff)
+        {
+            buykeyobj.Face!.Sprite = Kit.BoardFace(Look.Current, "hint");
+        }
+    }
+}
