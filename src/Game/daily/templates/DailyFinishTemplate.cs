@@ -19,7 +19,7 @@ public static class DailyFinishTemplate
             .With(new StackLayout { Spacing = Space.Medium, PaddingStart = 120, PaddingEnd = 64, FitsContent = true })
             .Holding(Stars(popup), Earnings(look, popup), LoneNext(look, popup), VideoAndNext(look, popup))
             .Holding(ribbon.Holding(popup.titleImage.At(0, 18)).At(Anchor.Top, 0, -10).Floating());
-        return popup.Holding(paper, new Particles(Bursts.Confetti) { PlaysAtStart = true }.At(0, 380), MonthPanel(look, popup));
+        return popup.Holding(paper, new Particles(Bursts.Confetti) { PlaysWhenShown = true }.At(0, 380), MonthPanel(look, popup));
     }
 
     private static Node Stars(dailyfinish popup)
