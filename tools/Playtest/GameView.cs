@@ -36,6 +36,8 @@ public static class GameView
         && (huaciYd.syd || !(Overlay.IsShown || ShareClass.Epanlf))
         && keys.TrueForAll(key => key is { shuffleflag: false, Node.Scale.X: > 0.5f } && IsOnScreen(key.Node));
 
+    public static bool ShowsCalendar() => Stage.Current.Scenes.ActiveName is DailyControl.ThemeScene or DailyControl.ClassicScene;
+
     /// <summary>The keys that were asked for and that no string table has.</summary>
     public static IEnumerable<string> MissingStrings() => LanguageService.Instance.MissingKeys;
 

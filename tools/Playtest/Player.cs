@@ -12,7 +12,7 @@ public sealed class Player(Session session)
     private const double ReadingSeconds = 3;
 
     /// <summary>The buttons that lead toward the next level, best first.</summary>
-    private static readonly string[] WaysOn = ["next", "play"];
+    private static readonly string[] WaysOn = ["next", "getCoin", "play"];
 
     private string popupsSeen = "";
     private double popupsSeenAt;
@@ -76,6 +76,11 @@ public sealed class Player(Session session)
         else if (popups != "" && !GameView.TakesSwipes() && Time.Now > popupsSeenAt + ReadingSeconds)
         {
             Dismiss(buttons);
+        }
+        else if (popups == "" && GameView.ShowsCalendar() && buttons.Contains("backbtn"))
+        {
+            // Today's stages are all won, or another month is on show.
+            session.Tap("backbtn");
         }
     }
 

@@ -28,6 +28,8 @@ public sealed class taskInformation
     /// <summary>How often the letter counts were paid for.</summary>
     public int TotalLetter { get; set; }
 
+    public int TotalDaily { get; set; }
+
     public bool weekflag => false;
 
     public bool ReceiveForLevel() => false;
