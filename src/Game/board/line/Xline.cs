@@ -21,14 +21,17 @@ public sealed class Xline : Component
         Stretch();
     }
 
-    // The tiles are all alike, so starting each pass over looks the same as handing the last tile to the front.
-    protected override void OnStarted()
+    /// <summary>Sets a texture's tiles drifting. They are all alike, so each pass can simply start over.</summary>
+    public static void Drift(IReadOnlyList<Node> tiles)
     {
-        foreach (var (index, tile) in rtran.Index())
+        foreach (var (index, tile) in tiles.Index())
         {
+            tile.KillTweens();
             tile.At((index - 1) * TileLength, 0).TweenX(index * TileLength, SecondsPerTile).Eased(Ease.Linear).Looped();
         }
     }
+
+    protected override void OnStarted() => Drift(rtran);
 
     protected override void OnEnabled() => cancao.Active = true;
 

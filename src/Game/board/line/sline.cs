@@ -4,7 +4,6 @@ namespace Marrowleaf.Game;
 public sealed class sline : Component
 {
     private const float Thickness = 200;
-    private const float FlashSeconds = 0.4f;
 
     /// <summary>The glow that flashes when the segment appears.</summary>
     public required Image yin;
@@ -12,8 +11,6 @@ public sealed class sline : Component
     public void setPosition(Vector2 s, Vector2 f)
     {
         this.Spanning(s, f, Thickness).Shown();
-        yin.KillTweens();
-        yin.Alpha = 0;
-        new Sequence(yin).Append(yin.TweenAlpha(1, FlashSeconds)).Append(yin.TweenAlpha(0, FlashSeconds));
+        Segments.Flash(yin);
     }
 }

@@ -88,6 +88,20 @@ public static class BoardPieces
         return (new GUIBezierPath { iskeyxian = true, ParticleRoot = trail }, new Node("trail").Holding(trail));
     }
 
+    /// <summary>The texture that drifts along the classic line's live segment.</summary>
+    public static Node[] BeadTiles() => [.. Enumerable.Range(0, 4).Select(_ => new Image(Beads).Docked(Anchor.Left).Node)];
+
+    /// <summary>The look of the classic line's live segment, as long as its parent.</summary>
+    public static Image LiveBeam(Look look, Node[] tiles) => Beam(look.LineColor.WithAlpha(0.55f), LineThickness).Masking().Holding(tiles);
+
+    /// <summary>The look of one of its fixed segments, back to front.</summary>
+    public static INode[] FixedBeams(Look look, out Image glow)
+    {
+        glow = Beam(look.LineColor.WithAlpha(0), 2.4f * LineThickness);
+        var halo = new Node { Alpha = 0.4f }.Stretched().Holding(glow);
+        return [halo, Beam(look.LineColor, LineThickness), Beam(Color.White, LineThickness * 0.4f)];
+    }
+
     private static keyBtn ClassicKey(Look look, Node key, Image face, Image badge)
     {
         key.HitSize = new Vector2(ClassicKeyHit);
@@ -154,22 +168,18 @@ public static class BoardPieces
 
     private static lines StraightLine(Look look)
     {
-        Node[] tiles = [.. Enumerable.Range(0, 4).Select(_ => new Image(Beads).Docked(Anchor.Left).Node)];
+        var tiles = BeadTiles();
         var marker = Kit.Glow(120, look.LineColor).Hidden();
-        var live = new Xline { rtran = tiles, cancao = marker.Node }.Pivoted(Anchor.Left).Hidden().Holding(
-            Beam(look.LineColor.WithAlpha(0.55f), LineThickness).Masking().Holding(tiles));
+        var live = new Xline { rtran = tiles, cancao = marker.Node }.Pivoted(Anchor.Left).Hidden().Holding(LiveBeam(look, tiles));
         return new lines { xline = live, sline = FixedSegment }.Holding(live, marker);
 
         sline FixedSegment()
         {
-            var segment = new sline { yin = Beam(look.LineColor.WithAlpha(0), 2.4f * LineThickness) };
-            return segment.Pivoted(Anchor.Left).Holding(
-                new Node { Alpha = 0.4f }.Stretched().Holding(segment.yin),
-                Beam(look.LineColor, LineThickness),
-                Beam(Color.White, LineThickness * 0.4f));
+            var beams = FixedBeams(look, out var glow);
+            return new sline { yin = glow }.Pivoted(Anchor.Left).Holding(beams);
         }
-
-        static Image Beam(Color color, float thickness) =>
-            new Image(Shapes.Pill, color).Anchored(Anchor.Left, Anchor.Right).Sized(0, thickness);
     }
+
+    private static Image Beam(Color color, float thickness) =>
+        new Image(Shapes.Pill, color).Anchored(Anchor.Left, Anchor.Right).Sized(0, thickness);
 }

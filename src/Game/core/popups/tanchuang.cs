@@ -89,7 +89,7 @@ public class tanchuang : Component
     }
 
     /// <summary>Centres an object and pops it in.</summary>
-    public static void appearAction(INode tran, float delay) =>
+    public static Tween appearAction(INode tran, float delay) =>
         tran.Scaled(PopInStartScale).At(0, 0).TweenScale(1, PopSeconds).Eased(Ease.OutBack).Delayed(delay);
 
     /// <summary>Whether any popup is open, popping in or popping out.</summary>

@@ -94,7 +94,7 @@ public static partial class ShareClass
     /// <summary>The style of the swipe line.</summary>
     public static int Line
     {
-        get => Math.Max(0, Prefs.GetInt(LineKey));
+        get => Math.Clamp(Prefs.GetInt(LineKey), 0, LineStyle.Count - 1);
         set => Prefs.SetInt(LineKey, value);
     }
 

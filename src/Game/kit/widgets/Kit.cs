@@ -31,9 +31,12 @@ public static partial class Kit
             new Image(Shapes.Panel(look.Skin)),
             new StackLayout { Spacing = Space.Medium, PaddingStart = 2 * Space.Wide, PaddingEnd = 76, FitsContent = true })
         .Holding(contents)
-        .Holding(
-            Ribbon(look, title).At(Anchor.Top, 0, -4).Floating(),
-            close is null ? null : CloseButton(look, close).At(Anchor.TopRight, -36, -30).Floating());
+        .Headed(look, title, close);
+
+    /// <summary>Puts a dialog's ribbon and close button on a popup that sizes and fills itself.</summary>
+    public static T Headed<T>(this T popup, Look look, Text title, Action? close) where T : INode => popup.Holding(
+        Ribbon(look, title).At(Anchor.Top, 0, -4).Floating(),
+        close is null ? null : CloseButton(look, close).At(Anchor.TopRight, -36, -30).Floating());
 
     /// <summary>The text for a ribbon.</summary>
     public static Text Title(Look look, string key) => Label(key, TitleStyle(look));

@@ -6,6 +6,9 @@ public static class Biscuits
     /// <summary>The bakery's number among the looks.</summary>
     public const int LookNumber = 3;
 
+    /// <summary>The size of a letter, as a share of its biscuit's.</summary>
+    public const float LetterShare = 0.58f;
+
     /// <summary>The tiles.</summary>
     public static readonly IReadOnlyList<Sprite> keyBg =
         [.. Enumerable.Range(0, 6).Select(icing => Look.All[LookNumber].Picture($"tile-{icing}"))];
@@ -21,5 +24,5 @@ public static class Biscuits
 
     /// <summary>The text for the letter on a biscuit of that size.</summary>
     public static Text Letter(float tileSide) =>
-        new Text("", new TextStyle(tileSide * 0.58f, Look.All[LookNumber].LetterColor).Heavy).Named("Text").At(0, tileSide * 0.04f);
+        new Text("", new TextStyle(tileSide * LetterShare, Look.All[LookNumber].LetterColor).Heavy).Named("Text").At(0, tileSide * 0.04f);
 }

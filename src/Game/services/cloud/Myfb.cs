@@ -6,6 +6,8 @@ public sealed class Myfb : Component
     /// <summary>The one in use, or null.</summary>
     public static Myfb? single { get => field.IfAlive(); set; }
 
+    public bool Fbislogin { get; set; }
+
     /// <summary>Sends the progress of a player who is signed in.</summary>
     public void SynchronizeData(string type)
     {

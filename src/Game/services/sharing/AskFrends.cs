@@ -8,4 +8,6 @@ public sealed class AskFrends : Component
 
     /// <summary>The number of answer columns on the board.</summary>
     public int Column { get; set; }
+
+    public void askAction() { }
 }

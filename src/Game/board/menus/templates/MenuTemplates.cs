@@ -1,0 +1,102 @@
+namespace Marrowleaf.Game;
+
+/// <summary>The pause popup of the normal levels and the home screens' settings.</summary>
+public static class MenuTemplates
+{
+    // Both are heights that a mianbsz background is built for exactly.
+    private const int PauseHeight = 1020;
+    private const int PauseHeightWithDaily = 1220;
+
+    [Template(PauseParent.Name, Variant.Classic)]
+    public static INode ClassicPause(Look look)
+    {
+        var popup = new Pause().With(new Image(Shapes.Panel(look.Skin)));
+        var switches = MenuPieces.SwitchRow(look, out popup.soundobj, out popup.musicobj, popup.sound, popup.music);
+        return PauseMenu(look, popup, switches, popup.Home, popup.quit);
+    }
+
+    [Template(PauseParent.Name, Variant.Theme)]
+    public static INode ThemePause(Look look)
+    {
+        var popup = new theme_Pause { mianb = new mianbsz() };
+        var switches = MenuPieces.SwitchRow(look, out popup.switchObj, popup.sound, popup.music, popup.SetPushNotify);
+        return PauseMenu(look, popup.With(popup.mianb), switches, popup.Home, popup.quit);
+    }
+
+    [Template(setsecendP.Name, Variant.Classic)]
+    public static INode ClassicSettings(Look look)
+    {
+        var popup = new Setting { Contryspr = LanguageTemplates.Flags };
+        var switches = MenuPieces.SwitchRow(look, out popup.soundobj, out popup.musicobj, popup.sound, popup.music);
+        return SettingsMenu(look, popup, switches);
+    }
+
+    [Template(setsecendP.Name, Variant.Theme)]
+    public static INode ThemeSettings(Look look)
+    {
+        var popup = new theme_Setting { Contryspr = LanguageTemplates.Flags };
+        var switches = MenuPieces.SwitchRow(look, out popup.switchObj, popup.sound, popup.music, popup.SetPushNotify);
+        return SettingsMenu(look, popup, switches);
+    }
+
+    // It has no language button, since a change of language would not rebuild the board behind it.
+    private static PauseParent PauseMenu(Look look, PauseParent popup, INode switches, Action home, Action levels)
+    {
+        var dailyLabel = new Text("", Kit.ButtonStyle(Tone.Orange));
+        popup.y = PauseHeightWithDaily;
+        popup.dailyobj = Kit.Button(Tone.Orange, dailyLabel, new Button(popup.GotoDailyScen), "calendar")
+            .Sized(Kit.ContentWidth, Kit.ButtonHeight)
+            .Node;
+
+        var rows = Kit.Column(
+            Space.Medium,
+            switches,
+            MenuPieces.TileRow(
+                LooksTile(look, popup),
+                LineTile(look, popup),
+                MenuPieces.HelpTile(look, popup.Help),
+                MenuPieces.Tile(look, "share", Tone.Green, "MenuShare", popup.Share)),
+            popup.dailyobj,
+            Kit.Row(Kit.QuietButton(look, "MenuHome", home, "home"), Kit.QuietButton(look, "MenuLevels", levels, "levels")),
+            Kit.Button(look, "MenuContinue", popup.guan, "play").Sized(Kit.ContentWidth, Kit.ButtonHeight));
+        popup.Sized(Kit.DialogWidth, PauseHeight).Catching().Holding(rows.At(0, -28));
+        return popup.Headed(look, Kit.Title(look, "MenuPaused"), popup.guan);
+    }
+
+    private static Node SettingsMenu(Look look, setsecendP popup, INode switches)
+    {
+        popup.fbtext = new Text("", MenuPieces.TileStyle(look));
+        var cloud = MenuPieces.Tile(look, "cloud", Tone.Sky, popup.fbtext, popup.FBbtn);
+        var help = MenuPieces.HelpTile(look, popup.Help).Hidden();
+        (popup.fbobj, popup.helpobj) = (cloud.Node, help.Node);
+
+        return Kit.Dialog(look, popup, "MenuSettings", popup.guan,
+            switches,
+            LanguageButton(look, popup),
+            MenuPieces.TileRow(LooksTile(look, popup), LineTile(look, popup), cloud, help),
+            MenuPieces.TileRow(
+                Settings.Server.Length == 0 ? null : MenuPieces.Tile(look, "gift", Tone.Red, "MenuGiftCode", popup.GiftCode),
+                MenuPieces.RateTile(look, popup.rate),
+                MenuPieces.MailTile(look, popup.Connect),
+                Settings.PrivacyUrl.Length == 0 ? null : MenuPieces.Tile(look, "privacy", Tone.Night, "MenuPrivacy", popup.Policy)));
+    }
+
+    private static Button LanguageButton(Look look, setsecendP popup)
+    {
+        const float flagRoom = 164;
+        popup.langueIm = new Image().Sized(112).At(Anchor.Left, flagRoom / 2 + 4, 3);
+        var button = new Button(popup.languebtn);
+        return button.Named(button.Name).Sized(Kit.ContentWidth, 160).With(new Image(Shapes.Card(look.Skin))).Holding(
+            popup.langueIm,
+            Kit.Label("MenuLanguage", look.Caption.Left).Stretched(flagRoom, 18, flagRoom, 94),
+            new Text(Edition.All[ShareClass.languenow].OwnName, look.Heading.Left).Stretched(flagRoom, 60, flagRoom, 24),
+            Kit.Picture(Art.Icon("next"), 56, look.Skin.MutedInk).At(Anchor.Right, -Space.Wide, 3));
+    }
+
+    private static Button LooksTile(Look look, SettingP popup) =>
+        MenuPieces.Tile(look, "looks", Tone.Violet, "MenuLooks", popup.Themebtn);
+
+    /// <summary>Null in the classic look, whose straight line has no styles.</summary>
+    private static Button? LineTile(Look look, SettingP popup) =>
+        look.IsClassic ? null : MenuPieces.Tile(look, "line", Tone.Orange, "MenuLine", popup.OnLineBtnClick);
+}

@@ -1,0 +1,7 @@
+// Stub.
+namespace Marrowleaf.Game;
+
+public static class GiftCodePanel
+{
+    public static void Open() { }
+}

@@ -1,0 +1,7 @@
+// Stub.
+namespace Marrowleaf.Game;
+
+public static class FbSavepanl
+{
+    public static void open(int mode) { }
+}
