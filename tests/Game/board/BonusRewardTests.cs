@@ -34,9 +34,9 @@ public sealed class BonusRewardTests : IDisposable
     {
         var coins = AtBoard(words: 40).State.Coins;
 
-        game.Tap("dianji:True").Tap(LoneButton).WaitUntil(state => state.Texts.Contains("10/10"));
+        game.Tap("dianji:True").Wait(0.5).Tap(LoneButton).WaitUntil(state => state.Texts.Contains("10/10"));
         game.Tap(LoneButton).Wait(1.2).Back().Wait(0.5);
-        game.Tap("dianji:True").Tap(LoneButton).WaitUntil(state => state.Texts.Contains("5/30")).Wait(3);
+        game.Tap("dianji:True").Wait(0.5).Tap(LoneButton).WaitUntil(state => state.Texts.Contains("5/30")).Wait(3);
 
         Assert.Equal(coins + 10 + 15 + 20, game.State.Coins);
         Assert.False(game.State.HasButton(LoneButton));

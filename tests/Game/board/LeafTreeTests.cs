@@ -66,7 +66,7 @@ public sealed class LeafTreeTests
         game.AtLevel(2499, look).Playing(2499, "TA-AT").Swipe("AT");
         game.WaitUntil(state => state.Texts.Contains("Your tree is fully grown!") && state.Texts.Contains("MAX"));
 
-        game.Tap("next").WaitForPopup(newTree.Name);
+        game.Tap("next").WaitForPopup(newTree.Name).Wait(tanchuang.PopSeconds);
         (collects ? game.Tap("Collect") : game.Back()).WaitUntil(state => state.Popups.Length == 0);
 
         Assert.Equal((20, false), game.Inside(() => (suye.GetGrownum, newTree.Open())));

@@ -186,7 +186,8 @@ public sealed partial class Epanl
 
     private void EnableGroupButtons(bool enabled) => VideocollectBounsBtn.Interactable = VideoBtn.Interactable = enabled;
 
-    private void RewardBtnAnimPlay(float delay) => tweener ??= VideoBtn.TweenScale(PulseScale, PulseSeconds).Yoyo().Delayed(delay);
+    private void RewardBtnAnimPlay(float delay) =>
+        tweener ??= VideoBtn.TweenScale(PulseScale, PulseSeconds).Yoyo().Delayed(delay);
 
     private void RewardBtnAnimStop()
     {

@@ -12,6 +12,12 @@ public abstract partial class finishparent
     private const float BounceStepSeconds = 0.2f;
     private const float GiftOpeningSeconds = 2.1f;
     private const float GiftLabelSeconds = 1;
+    private const float ThemeGiftLabelDelay = 1.2f;
+
+    // The classic box crouches, opens and leaps.
+    private const float CrouchScale = 0.4f;
+    private const float CrouchSeconds = 0.4f;
+    private const float LeapScale = 0.6f;
 
     private static readonly float[] BoxBounce = [0.5f, 0.43f, BoxScale];
 
@@ -55,6 +61,8 @@ public abstract partial class finishparent
 
     private static bool PaysBonusWords => ShareClass.IsEnglish && Epanl.Ewnum > 0;
 
+    private static float GiftCoinsDelay => ShareClass.IsClassic ? 0.7f : 0.3f;
+
     private Node Box => chapterPanl.Find("box")!;
 
     private Node GiftCoinsStart => Newcoin ?? Box.Find("coin")!;
@@ -88,7 +96,7 @@ public abstract partial class finishparent
         giftbox(done == size, ref time);
         if (done == size)
         {
-            scjinbi.single?.addcoin(lastPageGetcoins, GiftCoinsStart, time + (ShareClass.IsClassic ? 0.7f : 0.3f), false);
+            scjinbi.single?.addcoin(lastPageGetcoins, GiftCoinsStart, time + GiftCoinsDelay, false);
         }
     }
 
@@ -139,9 +147,9 @@ public abstract partial class finishparent
         time += flag ? GiftOpeningSeconds : BoxBounce.Length * BounceStepSeconds;
         if (flag && ShareClass.IsClassic)
         {
-            steps.Append(Box.TweenScaleY(0.4f, 0.4f).OnComplete(() => Box.Get<Image>()!.Sprite = giftSpr))
-                .Append(Box.TweenScaleY(0.6f, 0.3f))
-                .Append(Box.TweenScaleY(BoxScale, 0.3f))
+            steps.Append(Box.TweenScaleY(CrouchScale, CrouchSeconds).OnComplete(() => Box.Get<Image>()!.Sprite = giftSpr))
+                .Append(Box.TweenScaleY(LeapScale, PopSeconds))
+                .Append(Box.TweenScaleY(BoxScale, PopSeconds))
                 .OnComplete(() => RaiseGiftLabel(chapterPanl.Find("coin")!, $"+ {lastPageGetcoins}", rise: 20));
         }
         else if (flag)
@@ -156,7 +164,7 @@ public abstract partial class finishparent
     {
         Box.Active = false;
         heziAnim!.Shown().TweenX(0, RewardGap).Eased(Ease.InOutQuad);
-        RaiseGiftLabel(Newcoin!, $"+{lastPageGetcoins}", rise: 30).Delayed(1.2f);
+        RaiseGiftLabel(Newcoin!, $"+{lastPageGetcoins}", rise: 30).Delayed(ThemeGiftLabelDelay);
     }
 
     private static Tween RaiseGiftLabel(Node label, string amount, float rise)

@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>The bar of the leaves gained in the tree's stage. It is hidden until leaves are added or the tree is tapped.</summary>
+/// <summary>The bar of the leaves gained in the tree's stage. It shows when leaves are added or the tree is tapped.</summary>
 public sealed class jindu : Component
 {
     /// <summary>The key of what a full-grown tree's bar says.</summary>

@@ -68,9 +68,12 @@ public static partial class Kit
         IconButton(look.Skin.Close, "close", new Button(handler), CloseSide);
 
     /// <summary>A round button in the material of a look's board. Its face, glyph included, is one of <see cref="BoardFace"/>.</summary>
-    public static Button BoardButton(Look look, string? icon, Action handler)
+    public static Button BoardButton(Look look, string? icon, Action handler) => BoardButton(look, icon, new Button(handler));
+
+    public static Button BoardButton(Look look, string? icon, Button button)
     {
-        var button = new Button(handler) { Face = new Image(BoardFace(look, icon)), PressedSprite = BoardFace(look, icon, true) };
+        button.Face = new Image(BoardFace(look, icon));
+        button.PressedSprite = BoardFace(look, icon, pressed: true);
         return button.Named(button.Name).With(button.Face);
     }
 

@@ -14,7 +14,12 @@ public static class BonusWidgets
     public static Epanl Panel(Look look)
     {
         var rows = Epanl.RowsIn(look.IsClassic);
-        var grid = new GridLayout(Epanl.Columns, default) { Spacing = new(Space.Tight), Padding = Space.Tight, FitsContent = true };
+        var grid = new GridLayout(Epanl.Columns, default)
+        {
+            Spacing = new Vector2(Space.Tight),
+            Padding = Space.Tight,
+            FitsContent = true,
+        };
         var emptyNote = EmptyNote(look);
         var bar = new ProgressBar(look, 560, 60);
         var panel = new Epanl
@@ -57,9 +62,7 @@ public static class BonusWidgets
 
     private static void DressBoardButton(Look look, Epanl panel)
     {
-        var dress = Button.For(panel.dianji, true);
-        panel.dijbtn = Kit.BoardButton(look, "bonus", dress.Handler);
-        panel.dijbtn.Name = dress.Name;
+        panel.dijbtn = Kit.BoardButton(look, "bonus", Button.For(panel.dianji, true));
         panel.Glow.Hidden().Holding(
             Kit.Picture(Art.Effect("ring"), 184, Tone.Gold.Base).With(new donghua(donghua.Pulse)),
             Kit.Picture(Art.Item("coin"), 64).At(50, 52).With(new donghua(donghua.Pulse)),
@@ -68,7 +71,7 @@ public static class BonusWidgets
         panel.ebtn.Holding(panel.dijbtn, panel.Glow);
     }
 
-    /// <summary>The ribbon, pivoted so that it straddles the frame's top edge when it is placed at <paramref name="y"/>.</summary>
+    /// <summary>The ribbon, pivoted so that at the given height it straddles the frame's top edge.</summary>
     private static Image Title(Look look, float y)
     {
         var ribbon = Kit.Ribbon(look, Kit.Title(look, "BonusWords"), 660);
@@ -101,7 +104,8 @@ public static class BonusWidgets
         var loneFace = Kit.Row(Space.Small, collect, Kit.Coins(panel.cointextButton));
         panel.collectBounsBtn = Kit.Button(plain, loneFace, new Button(panel.CollectBounsReward))
             .Sized(Kit.WideButtonWidth, ButtonHeight);
-        panel.VideocollectBounsBtn = Kit.Button(plain, Kit.Coins(panel.VideoRewardcointext), new Button(panel.RewardCollectBounsReward))
+        panel.VideocollectBounsBtn = Kit
+            .Button(plain, Kit.Coins(panel.VideoRewardcointext), new Button(panel.RewardCollectBounsReward))
             .Sized(GroupButtonWidth, ButtonHeight);
         panel.VideoBtn = Kit.Button(video, Kit.Coins(panel.Videocointext), new Button(panel.RewardVideoCollect), "video")
             .Sized(GroupButtonWidth + Space.Large, ButtonHeight);

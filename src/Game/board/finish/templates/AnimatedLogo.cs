@@ -16,9 +16,18 @@ public static class AnimatedLogo
     public static Image Create()
     {
         var reach = new Vector2(Logo.Size.X * 0.42f, 0);
-        var glint = Kit.Picture(Art.Effect("sparkle"), 130, Color.White.WithAlpha(0)).With(new donghua(donghua.Spin) { zerotype = 4 });
-        var shine = new saoguang { guan = glint, Startposition = -reach, endposition = reach, finishtime = 1.6f, delay = 2, Alpha = true }
-            .Named("saoguang").Hidden().Holding(glint);
+        var glint = Kit.Picture(Art.Effect("sparkle"), 130, Color.White.WithAlpha(0))
+            .With(new donghua(donghua.Spin) { zerotype = 4 });
+        var shine = new saoguang
+        {
+            guan = glint,
+            Startposition = -reach,
+            endposition = reach,
+            finishtime = 1.6f,
+            delay = 2,
+            Alpha = true,
+        };
+        shine.Named("saoguang").Hidden().Holding(glint);
         return new Image(Logo).Named("logo").Holding(shine).With(new Theme_logoAnim { saoguang = shine.Node });
     }
 

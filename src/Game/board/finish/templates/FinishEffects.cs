@@ -4,9 +4,11 @@ namespace Marrowleaf.Game;
 public static class FinishEffects
 {
     /// <summary>Sparkles that wink around the tree.</summary>
-    public static Node Twinkles() => Effect(Bursts.Twinkle with { Burst = 8, Rate = 7, Size = (26, 58), Area = new Vector2(640, 520) });
+    public static Node Twinkles() =>
+        Effect(Bursts.Twinkle with { Burst = 8, Rate = 7, Size = (26, 58), Area = new Vector2(640, 520) });
 
-    public static Node Confetti() => Effect(Bursts.Confetti with { Area = new Vector2(520, 40), Speed = (400, 1400), Direction = (15, 165) });
+    public static Node Confetti() =>
+        Effect(Bursts.Confetti with { Area = new Vector2(520, 40), Speed = (400, 1400), Direction = (15, 165) });
 
     /// <summary>Specks of light that drift up beside the popup.</summary>
     public static Node Motes() => Effect(Bursts.Twinkle with

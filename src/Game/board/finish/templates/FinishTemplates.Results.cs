@@ -15,7 +15,8 @@ public static partial class FinishTemplates
 
     private static Node Results(Look look, finishparent popup)
     {
-        popup.suyeMAXText = Kit.Label("TreeFull", look.Accent with { Size = Typography.Body }).Sized(520, ChipHeight).Hidden().Node;
+        popup.suyeMAXText = Kit.Label("TreeFull", look.Accent with { Size = Typography.Body })
+            .Sized(520, ChipHeight).Hidden().Node;
         popup.GropuAdd = Kit.Row(Space.Small, LeafChip(look, popup), BonusChip(look, popup), popup.suyeMAXText);
         popup.AgainText = Kit.Label("PlayedAgain", look.Body.Wrapping.Left).Sized(530, 220).Holding(
             Kit.Picture(Art.Item("sprout"), 210).At(Anchor.Left, -124, 0));
@@ -84,7 +85,8 @@ public static partial class FinishTemplates
         popup.nextbtn = ButtonGroup(NextButton(look, popup, popup.nextT, Kit.WideButtonWidth));
         popup.nextbtnAndLevelRewardbtn = ButtonGroup(popup.LevelVideoBtn, NextButton(look, popup, Label("Next")));
         popup.nextbtnAndRewardbtn = ButtonGroup(popup.VedioBtn, NextButton(look, popup, Label("Chapter")));
-        return new Node("Buttons").At(0, ButtonsY).Holding(popup.nextbtn, popup.nextbtnAndLevelRewardbtn, popup.nextbtnAndRewardbtn);
+        return new Node("Buttons").At(0, ButtonsY).Holding(
+            popup.nextbtn, popup.nextbtnAndLevelRewardbtn, popup.nextbtnAndRewardbtn);
     }
 
     private static Node ButtonGroup(params INode[] buttons) => Kit.Row(Space.Small, buttons).Scaled(0).Hidden();

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marrowleaf.Game;
 
-/// <summary>The frames of the theme looks' chapter gift: the box swells and rattles, and its lid flies off a heap of coins.</summary>
+/// <summary>The theme looks' chapter gift, frame by frame: the box swells and rattles, and its lid flies off.</summary>
 public static class GiftFrames
 {
     public const string ListName = "AnimationSprites";

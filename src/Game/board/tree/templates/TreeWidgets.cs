@@ -15,7 +15,7 @@ public static class TreeWidgets
     private static readonly Color Blossom = Color.Hex(0xFF8FC2);
     private static readonly Color Shade = Color.Hex(0x0B2A22, 0.78f);
 
-    /// <summary>A picture for a stage's sprite. Its pivot is the foot of the trunk, so it is placed and grows from there.</summary>
+    /// <summary>A picture for a stage's sprite. Its pivot is the foot of the trunk.</summary>
     public static Image Tree(float height, Sprite? sprite = null) => new Image(sprite)
         .Named("shu")
         .Sized(height * TreeArt.Width / TreeArt.Height, height)
