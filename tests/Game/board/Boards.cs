@@ -40,6 +40,10 @@ public static class Boards
     public static Scenario EnterBoard(this Scenario game) =>
         game.Inside(() => PreLoading.instance.loadScene(BoardScenes.Current)).WaitUntil(state => state.Keys.Length > 0).Wait(1.5);
 
+    /// <summary>Waits for a rewarded video to begin and to end.</summary>
+    public static Scenario SitThroughClip(this Scenario game) =>
+        game.WaitUntil(state => state.HasButton("closeClip")).WaitUntil(state => !state.HasButton("closeClip"));
+
     /// <summary>The states of all cells, a word apart: "222 100".</summary>
     public static string Cells(this Scenario game) => string.Join(' ', game.State.Answers.Select(answer => answer.Cells));
 }

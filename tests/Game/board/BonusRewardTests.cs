@@ -7,6 +7,8 @@ public sealed class BonusRewardTests : IDisposable
 {
     private const string Line = "TEAM-TEA;TEAM";
     private const string LoneButton = "CollectBounsReward";
+    private const string PlainButton = "RewardCollectBounsReward";
+    private const string VideoButton = "RewardVideoCollect";
 
     private readonly Scenario game = new(new SessionOptions { Locale = "de-DE" });
 
@@ -40,6 +42,18 @@ public sealed class BonusRewardTests : IDisposable
 
         Assert.Equal(coins + 10 + 15 + 20, game.State.Coins);
         Assert.False(game.State.HasButton(LoneButton));
+    }
+
+    [Fact]
+    public void A_video_pays_double_and_one_that_is_left_early_leaves_the_plain_reward()
+    {
+        var coins = AtBoard(words: 15, videos: true).State.Coins;
+
+        game.Tap("dianji:True").Wait(0.5).Tap(VideoButton).SitThroughClip().Wait(0.3);
+        Assert.Equal((coins + 20, false), (game.State.Coins, game.State.HasButton(PlainButton)));
+
+        game.Tap(VideoButton).Wait(0.5).Back().Tap(PlainButton).Wait(4);
+        Assert.Equal((coins + 20 + 15, false), (game.State.Coins, game.State.HasButton(VideoButton)));
     }
 
     private Scenario AtBoard(int words, bool videos = false)

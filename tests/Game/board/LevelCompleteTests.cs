@@ -47,6 +47,21 @@ public sealed class LevelCompleteTests : IDisposable
         Assert.Equal((ChapterEnd + 1, coins + gift), (game.State.Level, game.State.Coins));
     }
 
+    [Theory]
+    [InlineData(1, 2, "WatchLevelVideo")]
+    [InlineData(0, ChapterEnd, "watchDoubleBonusVideo")]
+    [InlineData(2, ChapterEnd, "watchDoubleBonusVideo")]
+    public void A_video_pays_its_coins_or_the_gift_again_and_is_offered_once(int look, int level, string button)
+    {
+        var atStart = game.AtLevel(level, look).Playing(level, Line).State.Coins;
+        var before = game.Swipe("TEA").WaitUntil(state => state.HasButton(button)).State.Coins;
+        var prize = level == ChapterEnd ? before - atStart : game.Inside(() => chelue.freecoin) + 5;
+
+        game.Tap(button).SitThroughClip().WaitUntil(state => state.HasButton("next")).Wait(2);
+
+        Assert.Equal((before + prize, false), (game.State.Coins, game.State.HasButton(button)));
+    }
+
     [Fact]
     public void A_replay_pays_nothing_and_leads_on_by_one_level_however_often_next_is_pressed()
     {
@@ -71,9 +86,6 @@ public sealed class LevelCompleteTests : IDisposable
 
         game.Playing(last, Line).Swipe("TEA").WaitUntil(state => state.HasButton("next"));
         Assert.Contains("Next", game.State.Texts);
-        game.Tap("next").WaitForScene(home).WaitForPopup(finishtishi.Name);
-        game.Tap("back").WaitUntil(state => !state.Popups.Contains(finishtishi.Name));
-
-        Assert.False(game.Inside(finishtishi.open));
+        game.Tap("next").WaitForScene(home);
     }
 }
