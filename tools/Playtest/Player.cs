@@ -12,7 +12,7 @@ public sealed class Player(Session session)
     private const double ReadingSeconds = 3;
 
     /// <summary>The buttons that lead toward the next level, best first.</summary>
-    private static readonly string[] WaysOn = ["next", "getCoin", "play"];
+    private static readonly string[] WaysOn = ["next", "play", "getCoin"];
 
     private string popupsSeen = "";
     private double popupsSeenAt;

@@ -55,11 +55,13 @@ public sealed class DailyControl : Component
     /// <summary>The glow of the arrow that leads to an unclaimed reward.</summary>
     public required GlowPulses arrowGlow { get; init; }
 
+    /// <summary>The calendar scene of the current look.</summary>
+    public static string SceneName => ShareClass.IsClassic ? ClassicScene : ThemeScene;
+
     /// <summary>How far a page slides.</summary>
     private static float movex => Math.Max(ShortestSlide, GameMatch.canvasSize.X);
 
-    /// <summary>Goes to the calendar scene of the current look.</summary>
-    public static void Load() => PreLoading.instance.loadScene(ShareClass.IsClassic ? ClassicScene : ThemeScene);
+    public static void Load() => PreLoading.instance.loadScene(SceneName);
 
     /// <summary>An arrow was pressed: -1 for the previous month, 1 for the next.</summary>
     public void monthbtn(int n)

@@ -196,8 +196,8 @@ public sealed class DailyReward : Component
         if (Prefs.GetFloat("lbanben") > LastVersionWithoutGuide && !Prefs.Has(GuideSeenKey) && jibxians.Node.Active)
         {
             Prefs.SetInt(GuideSeenKey, 1);
-            ryd = Catalog.Load(@"Prefabs\RewardYd")?.CopyUnder(Node.FindLive(SceneCanvas.Name)!).Get<RewardYd>();
-            ryd?.init(Node, jibxians.Node, true);
+            ryd = Catalog.Load(RewardYd.Path)!.CopyUnder(Node.FindLive(SceneCanvas.Name)!).Get<RewardYd>()!;
+            ryd.init(Node, jibxians.Node, true);
         }
     }
 
