@@ -11,7 +11,7 @@ public sealed class Player(Session session)
     /// <summary>How long a popup gets to show its way on before the back key and then its other buttons are tried.</summary>
     private const double ReadingSeconds = 3;
 
-    /// <summary>The buttons that lead toward the next level, best first.</summary>
+    /// <summary>The buttons that lead toward the next level, best first. The last is for the claim guide.</summary>
     private static readonly string[] WaysOn = ["next", "play", "getCoin"];
 
     private string popupsSeen = "";
@@ -49,19 +49,22 @@ public sealed class Player(Session session)
                 throw new CommandException($"Stuck trying to {aim}. {session.Whereabouts()}");
             }
 
-            Step();
+            if (GameView.TakesSwipes() && GameView.UnfoundAnswer() is { } word)
+            {
+                session.Swipe(word);
+                continue;
+            }
+
+            session.Wait(GlanceSeconds);
+            if (!done())
+            {
+                PressOn();
+            }
         }
     }
 
-    private void Step()
+    private void PressOn()
     {
-        if (GameView.TakesSwipes() && GameView.UnfoundAnswer() is { } word)
-        {
-            session.Swipe(word);
-            return;
-        }
-
-        session.Wait(GlanceSeconds);
         var popups = string.Join(' ', GameView.Popups());
         if (popups != popupsSeen)
         {

@@ -22,6 +22,9 @@ public sealed partial class dailyfinish
     /// <summary>Today's three stars.</summary>
     public Image[] stars = [];
 
+    /// <summary>The light behind the star just won.</summary>
+    public Image rays = null!;
+
     /// <summary>The template of the flying star.</summary>
     public Func<ArcMove> xing = null!;
 
@@ -84,6 +87,7 @@ public sealed partial class dailyfinish
             star.Shown(index < StagesWon);
         }
 
+        rays.At(xingaddP.Parent!.Position);
         xingaddP.Scaled(0).TweenScale(1, BeatSeconds).Eased(Ease.OutBack).Delayed(BeatSeconds);
     }
 

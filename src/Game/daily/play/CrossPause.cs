@@ -1,7 +1,15 @@
-// Stub.
 namespace Marrowleaf.Game;
 
-public static class CrossPause
+/// <summary>The crossword board's pause popup.</summary>
+public sealed class CrossPause : GridPause
 {
-    public static void openbtn() { }
+    public const string Name = "CrossPause";
+
+    public static void openbtn() => CreatPrefabsForName(Name, 0, true);
+
+    /// <summary>Goes to the home screen, which ends the crossword mode.</summary>
+    public void quit() => PauseParent.LeaveFor(ShareClass.IsClassic ? "Start" : "Start2");
+
+    /// <summary>Goes to the level list. The mode stays on, so that lists the crosswords.</summary>
+    public void chapter() => PauseParent.LeaveFor(ShareClass.IsClassic ? "Guan" : "Guan2");
 }

@@ -25,11 +25,12 @@ public static class DailyFinishTemplate
     private static Node Stars(dailyfinish popup)
     {
         popup.stars = DailyPieces.Stars(210);
+        popup.rays = Kit.Rays(360, Tone.Gold.Base);
         var row = DailyPieces.StarSockets(popup.stars, step: 232);
         row.Children[0].At(-232, -24).Rotated(12);
         row.Children[1].At(0, 20).Scaled(1.15f);
         row.Children[2].At(232, -24).Rotated(-12);
-        return new Node("stars").Sized(Kit.ContentWidth, 290).Holding(Kit.Rays(440), row);
+        return new Node("stars").Sized(Kit.ContentWidth, 290).Holding(popup.rays, row);
     }
 
     private static Node Earnings(Look look, dailyfinish popup)

@@ -1,0 +1,90 @@
+using Marrowleaf.Game;
+using Marrowleaf.Platform;
+
+namespace Marrowleaf.Tests;
+
+public class CalendarFileTests
+{
+    [Fact]
+    public void TheFileKeepsItsExactFormAcrossAYearsEnd() => Isolated.Run(session =>
+    {
+        session.Now = new DateTime(2025, 12, 31, 23, 0, 0);
+        DailySave.init();
+        DailySave.GetDayNow().xing = 2;
+        DailySave.GetCurrentMonth.Getxing.Add(1);
+        DailySave.Save();
+
+        session.Now = new DateTime(2026, 1, 2);
+        DailySave.init();
+        Assert.Equal((2, 4), (DailySave.PreviousDay(new DateTime(2025, 12, 31)), DailySave.PreviousDay(new DateTime(2026, 1, 1))));
+        Assert.Same(DailySave.GetDayNow(), DailySave.GetDayNow());
+        DailySave.Save();
+
+        Assert.Equal(
+            """{"Years":[{"yearNum":2025,"Months":[{"MonthNum":12,"Days":[{"Day":31,"xing":2}],"Getxing":[1]}]},"""
+            + """{"yearNum":2026,"Months":[{"MonthNum":1,"Days":[{"Day":2,"xing":0}],"Getxing":[]}]}],"NewestDate":"01/02/2026"}""",
+            DataFiles.Read("CalendarJson", text => text));
+    });
+
+    [Fact]
+    public void AnArrowJumpsToAnUnclaimedRewardAndBrowsingStoresNothing() => Isolated.Run(() =>
+    {
+        DataFiles.Replace("CalendarJson", Days.MonthWith(2025, 11, 6, unclaimed: "0"));
+        DailySave.init();
+        DailySave.init();
+
+        Assert.Equal((false, new point(2025, 11)), (DailySave.MoveMonth(-1, true), DailySave.GetCurrent));
+        DailySave.removeCoinmonth();
+        Assert.False(DailySave.haveCoinmonth());
+        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => DailySave.MoveMonth(1, true)));
+        Assert.Equal([-1, 0, 1], Enumerable.Range(1, 3).Select(DailySave.CompareNew));
+
+        DailySave.Save();
+        Assert.Equal([11, 3], DataFiles.Read("CalendarJson", Calendar.Parse)!.AllMonths().Select(entry => entry.At.y));
+    });
+
+    [Theory]
+    [InlineData(1, "German_CalendarJson", "Mai")]
+    [InlineData(2, "Franch_CalendarJson", "Mai")]
+    [InlineData(7, "Portuguesa_CalendarJson", "Maio")]
+    [InlineData(10, "Hungray_CalendarJson", "May")]
+    public void EachLanguageHasItsOwnFile(int language, string file, string may) => Isolated.Run(session =>
+    {
+        session.Now = new DateTime(2026, 5, 4);
+        ShareClass.languageNow = language;
+        DailySave.init();
+        DailySave.Save();
+
+        Assert.Equal((true, false, may), (DataFiles.Exists(file), DataFiles.Exists("CalendarJson"), DailySave.monthStr()));
+    });
+
+    [Theory]
+    [InlineData("\"02/02/2026\"", "\"soon\"")]
+    [InlineData("\"Day\":2", "\"Day\":30")]
+    [InlineData("\"xing\":3", "\"xing\":4")]
+    [InlineData("\"MonthNum\":2", "\"MonthNum\":13")]
+    [InlineData("\"Getxing\":[", "\"Getxing\":[4")]
+    [InlineData("\"Years\":[", "\"Years\":[null,")]
+    [InlineData("\"Months\"", "\"Moons\"")]
+    public void AFileThatCouldNotBeShownIsRefused(string part, string damage)
+    {
+        var sound = Days.MonthWith(2026, 2, 6);
+
+        Assert.NotNull(Calendar.Parse(sound));
+        Assert.Null(Calendar.Parse(sound.Replace(part, damage)));
+    }
+
+    [Fact]
+    public void ADamagedFileGivesWayToItsLastGoodCopyOrElseToANewCalendar()
+    {
+        using var game = Days.Regular(calendar: Days.MonthWith(2026, 3, 4));
+        var path = game.CalendarPath();
+        game.Start().ToCalendar().Tap("backbtn").WaitForScene("Start2");
+
+        game.Relaunch(whileClosed: () => File.WriteAllText(path, "{\"Years\":[")).Start().ToCalendar().Showing("4/6");
+        Assert.Equal("{\"Years\":[", File.ReadAllText(path + ".damaged-1"));
+
+        game.Relaunch(whileClosed: () => Array.ForEach([path, path + ".good"], file => File.WriteAllText(file, "null")));
+        game.Start().ToCalendar().Showing("0/6");
+    }
+}

@@ -1,0 +1,137 @@
+using Marrowleaf.Game;
+
+namespace Marrowleaf.Tests;
+
+public class DailyChallengeTests
+{
+    private const string ComeBack = "Come back Tomorrow to meet new challenges !";
+
+    [Theory]
+    [InlineData(0, "Daily Challenge 2/3")]
+    [InlineData(3, "Daily 2/3")]
+    public void ADayPaysThreeStagesOnceAndTheNextBringsNewOnes(int look, string secondTitle)
+    {
+        using var game = Days.Regular(look: look).Set("Englishdailylevel", 237).Start().ToCalendar();
+        var coins = game.State.Coins;
+
+        game.Play(1).Showing(secondTitle);
+        Assert.Equal((137, coins + 10), (DailyLevel(game), game.State.Coins));
+        game.Play(2).Showing("FINISHED").Showing("DAILY CHALLENGE - 3/3").Showing("3/6");
+        Assert.Equal((coins + 60, 40), (game.State.Coins, game.GetInt("finishnum")));
+        Assert.Equal(1, game.Inside(() => taskInformation.instance.TotalDaily));
+
+        foreach (var earlier in (TimeSpan[])[TimeSpan.Zero, TimeSpan.FromDays(10)])
+        {
+            game.Restart(at: game.Now - earlier).ToCalendar().Showing("March").Showing(ComeBack);
+            Assert.False(game.CanPress("play"));
+        }
+
+        game.Restart(at: new DateTime(2026, 3, 3, 8, 0, 0)).ToCalendar().Showing("DAILY CHALLENGE - 0/3").ReachBoard();
+        Assert.Equal(38, DailyLevel(game));
+    }
+
+    [Fact]
+    public void AStageResumesWithItsWordsHintsAndLetterCountsUntilTheDayEnds()
+    {
+        using var game = Days.Regular().Set("Totalcoin", 1000).Start().WithCombLevels().ToCalendar().ReachBoard();
+        game.Swipe("TEA").Swipe("MET").Tap("hintbtn").Tap("Buykeybtn").Wait(3);
+        var (cells, coins) = (game.Cells(), game.State.Coins);
+        Assert.Equal(("200 222 100 000 00", 1), (cells, game.GetInt("dailyhint")));
+
+        game.Back().Tap("quit").WaitForScene("DailySence").Restart().WithCombLevels().ToCalendar().ReachBoard();
+        Assert.Equal((cells, coins), (game.Cells(), game.State.Coins));
+        Assert.Equal((true, 1), game.Inside(() => (KeyParent.buykey, Epanl.Ewnum)));
+
+        game.Restart(at: game.Now.AddDays(1)).WithCombLevels().ToCalendar().ReachBoard();
+        Assert.Equal("000 000 000 000 00", game.Cells());
+        Assert.Equal((false, 0), game.Inside(() => (KeyParent.buykey, Epanl.Ewnum)));
+    }
+
+    [Fact]
+    public void AWordIsCompletedByItsCrossingsAndStoredAsFound()
+    {
+        using var game = Days.Regular().Start().WithCombLevels().ToCalendar().ReachBoard();
+
+        game.Swipe("TEA").Swipe("MAT").Swipe("ATE");
+        Assert.Equal("TEA,MAT,ATE,EAT;,,,,00,", game.GetString("EnglishDailyFinishw"));
+        game.Swipe("AM").WaitForPopup("dailyfinish");
+        Assert.Null(game.Get("EnglishDailyFinishw"));
+    }
+
+    [Fact]
+    public void TheVideoPaysDoubleInsteadOfNextAndAClosedOnePaysNothing()
+    {
+        using var game = Days.Regular().Start().WithCombLevels().ToCalendar().ReachBoard();
+        var coins = game.State.Coins;
+
+        game.Swipe("MET").Swipe("TAM").WinStage().Back().Showing("2 Bonus Words").Wait(2);
+        Assert.Equal(coins, game.State.Coins);
+        game.Tap("watchDoubleBonusVideo").Showing("+ 20").Back().Showing("Daily 2/3");
+        Assert.Equal(coins + 24, game.State.Coins);
+
+        game.WinStage().Wait(2).Tap("watchDoubleBonusVideo").Tap("closeClip").Tap("next").Back().Showing("Daily 3/3");
+        Assert.Equal(coins + 24 + 20, game.State.Coins);
+    }
+
+    [Theory]
+    [InlineData("2026-03-31T20:00", 5, 30, "March")]
+    [InlineData("2026-12-31T20:00", 49, 80, "2026")]
+    public void ARewardOutlastsItsMonthAndIsPaidOnce(string lastDay, int stars, int reward, string caption)
+    {
+        var month = DateTime.Parse(lastDay).Month;
+        using var game = Days.Regular(lastDay, calendar: Days.MonthWith(2026, month, stars));
+        game.Start().WithCombLevels().ToCalendar().WinStage().Wait(0.1);
+
+        game.Restart(at: game.Now.AddDays(35)).ToCalendar().Showing("0/6");
+        var coins = game.State.Coins;
+        game.Tap("monthbtn:-1").Showing(caption).WaitUntil(_ => Engine.Node.FindLive("shou") is not null);
+        Assert.False(game.CanPress("backbtn"));
+        game.Tap("getCoin").Wait(2).Tap(stars < 6 ? "coinbtn:0" : "coinbtn:3").Wait(0.5).Tap("getCoin");
+        Assert.Equal((coins + reward, false), (game.State.Coins, game.CanPress("monthbtn:-1")));
+
+        game.Restart();
+        Assert.False(game.Inside(DailySave.haveCoinmonth));
+    }
+
+    [Fact]
+    public void LeavingAMonthBetweenTwoClaimsKeepsTheSecond()
+    {
+        using var game = Days.Regular(calendar: Days.MonthWith(2026, 2, 15, unclaimed: "0,1")).Set("dailyrewardyd4_9", 1);
+        var coins = game.Start().ToCalendar().State.Coins;
+
+        game.Tap("monthbtn:-1").Wait(1.2).Tap("getCoin").Tap("monthbtn:1").Wait(3);
+        Assert.False(game.CanPress("getCoin"));
+        game.Tap("monthbtn:-1").Wait(1.2).Tap("getCoin");
+        Assert.Equal((coins + 30 + 40, false), (game.State.Coins, game.Inside(DailySave.haveCoinmonth)));
+    }
+
+    [Fact]
+    public void TodayShowsInASixthWeek()
+    {
+        using var game = Days.Regular("2026-08-31T10:00").Start().ToCalendar().Wait(0.5);
+
+        Assert.True(game.Inside(() =>
+        {
+            var ring = Engine.Node.FindLive("yuan")!;
+            return ring.Parent!.Parent!.WorldBounds.Contains(ring.WorldBounds.Center);
+        }));
+    }
+
+    [Fact]
+    public void ACrossingCellOffersEitherOfItsWordsMeanings()
+    {
+        using var game = Days.Regular().Start().WithCombLevels().ToCalendar().ReachBoard().Wait(1);
+
+        var pressed = game.Inside(() => Enumerable.Range(0, 20).Select(_ =>
+        {
+            var cells = GameScene.single!.valuearr;
+            cells[0][0].OnPointerDown();
+            var word = Array.FindIndex(cells, word => word.All(cell => cell.cang.Alpha < 1));
+            cells[0][0].OnPointerUp();
+            return word;
+        }).Distinct().Order().ToArray());
+        Assert.Equal([0, 1], pressed);
+    }
+
+    private static int DailyLevel(Scenario game) => game.Inside(() => ((DailyGame)GameScene.single!).guan);
+}
