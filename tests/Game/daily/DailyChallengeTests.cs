@@ -38,7 +38,7 @@ public class DailyChallengeTests
         var (cells, coins) = (game.Cells(), game.State.Coins);
         Assert.Equal(("200 222 100 000 00", 1), (cells, game.GetInt("dailyhint")));
 
-        game.Back().Tap("quit").WaitForScene("DailySence").Restart().WithCombLevels().ToCalendar().ReachBoard();
+        game.Back().Wait(0.5).Tap("quit").WaitForScene("DailySence").Restart().WithCombLevels().ToCalendar().ReachBoard();
         Assert.Equal((cells, coins), (game.Cells(), game.State.Coins));
         Assert.Equal((true, 1), game.Inside(() => (KeyParent.buykey, Epanl.Ewnum)));
 

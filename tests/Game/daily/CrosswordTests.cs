@@ -1,0 +1,84 @@
+using Marrowleaf.Game;
+using Marrowleaf.Playtest;
+
+namespace Marrowleaf.Tests;
+
+public class CrosswordTests
+{
+    [Fact]
+    public void CrosswordsKeepTheirProgressApartFromTheNormalLevels()
+    {
+        using var game = AtCrossword(12).Set("GermanFinishWord", "EIS;,").Set("buykeynumdaily4_8", 0).Start();
+        Enter(game).Showing("Level 13");
+        Assert.False(game.Inside(() => KeyParent.buykey));
+
+        game.Swipe(game.State.Answers[0].Word).Tap("Buykeybtn").Wait(3);
+        var cells = game.Cells();
+        Assert.Equal(cells, Enter(game.Restart()).Cells());
+        Assert.True(game.Inside(() => KeyParent.buykey));
+
+        game.Play(1).Showing("Level 14");
+        Assert.False(game.Inside(() => KeyParent.buykey));
+        string[] keys =
+        [
+            "Cross_Germanfinishnum", "Cross_GermanNowL", "Cross_GermanFinishWord",
+            "Germanfinishnum", "GermanNowL", "GermanFinishWord", "buykeynumdaily4_8",
+        ];
+        Assert.Equal([13, 13, null, 20, 20, "EIS;,", 0], keys.Select(game.Get));
+    }
+
+    [Fact]
+    public void TheSpecialWordPaysOnTheNewestCrosswordOnly()
+    {
+        using var game = AtCrossword(12).Start().Inside(() =>
+        {
+            var level = ReadPuzzle.GetGermanCrossLevel(12);
+            ReadPuzzle.Cross_sDic[level.words] = level.PuzzleItems[0].puzzle;
+        });
+        var (coins, word) = (Enter(game).State.Coins, game.State.Answers[0].Word);
+
+        game.Swipe(word).Wait(3);
+        Assert.Equal(coins + word.Length * game.Inside(() => NewCelue.single.getSpewCoin()), game.State.Coins);
+
+        game.Set("Cross_Germanspelevel", 0).Set("Cross_Germanfinishnum", 13).EnterBoard();
+        Assert.Equal(-1, game.Inside(() => GameScene.single!.spWnum));
+    }
+
+    [Fact]
+    public void TheTestSkipsStopAtTheLastCrosswordWhichLeadsHome()
+    {
+        using var game = AtCrossword(650).Start();
+
+        Enter(game).Inside(() =>
+        {
+            GameSlect.nextbtn();
+            Assert.Equal(651, ShareClass.guan);
+            GameSlect.Jump100Btn();
+            GameSlect.Jump100Btn();
+            GameSlect.nextbtn();
+        });
+
+        game.Showing("Level 695").Play(1).WaitForScene("Start2");
+        Assert.Equal(695, game.GetInt("Cross_Germanfinishnum"));
+    }
+
+    [Fact]
+    public void ThePausePopupSwitchesTheSoundAndLeadsToTheHelp()
+    {
+        using var game = Enter(AtCrossword(0).Start());
+
+        game.Back().WaitForPopup("CrossPause").Wait(0.5).Tap("Sound").Tap("helpbtn").WaitForPopup("DailyHp");
+        Assert.Equal(["DailyHp"], game.State.Popups);
+        Assert.Equal(0, game.GetInt("Sound"));
+        game.Back().WaitUntil(_ => GameView.TakesSwipes());
+    }
+
+    private static Scenario AtCrossword(int level) => new Scenario(new SessionOptions { Locale = "de-DE" }, longRun: true)
+        .AtLevel(0, coins: 1000)
+        .Set("Germanfinishnum", 20)
+        .Set("GermanNowL", 20)
+        .Set("Cross_Germanfinishnum", level)
+        .Set("Cross_GermanNowL", level);
+
+    private static Scenario Enter(Scenario game) => game.Inside(() => { ShareClass.isCrossGame = true; }).EnterBoard();
+}
