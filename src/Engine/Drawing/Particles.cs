@@ -16,7 +16,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
     public ParticleStyle Style => style;
 
     /// <summary>Plays whenever the object is shown.</summary>
-    public bool PlaysWhenShown { get; init; }
+    public bool PlaysWhenShown { get; set; }
 
     public bool IsPlaying { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Marrowleaf.Game;
 /// <summary>The splash scene, which also brings in the components that last as long as the game runs.</summary>
 public static class SplashScene
 {
-    private const float LogoY = 380;
+    public const float LogoY = 380;
     private const float EmblemY = -170;
     private const float EmblemSide = 340;
     private const float ProgressY = 300;
