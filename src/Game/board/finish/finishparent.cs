@@ -73,7 +73,7 @@ public abstract partial class finishparent : tanchuang
         scjinbi.single?.AddFast();
         if (ShareClass.guan >= ShareClass.Guannum)
         {
-            PreLoading.instance.loadScene(ShareClass.IsClassic ? "Start" : "Start2");
+            PreLoading.instance.loadScene(HomeControl.SceneName);
             return;
         }
 

@@ -64,7 +64,7 @@ public sealed class Splash : Component
         StasticsReporter.IDFAStateReport();
         StasticsReporter.IDFASplashReport();
 
-        async = Stage.Current.Scenes.Hold(ShareClass.IsClassic ? "Start" : "Start2");
+        async = Stage.Current.Scenes.Hold(HomeControl.SceneName);
         if (ShareClass.IsClassic)
         {
             ShowClassicLook();

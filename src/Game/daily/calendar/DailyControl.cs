@@ -110,7 +110,7 @@ public sealed class DailyControl : Component
     public void backbtn()
     {
         PlaySound.Click();
-        PreLoading.instance.loadScene(ShareClass.IsClassic ? "Start" : "Start2");
+        PreLoading.instance.loadScene(HomeControl.SceneName);
     }
 
     protected override void OnStarted()

@@ -19,7 +19,7 @@ public sealed partial class HomeScene(Look look)
     public INode[] BuildClassic()
     {
         var home = new Startcontrol().Named(HomeControl.ObjectName);
-        var play = Kit.Button(Tone.Cyan, Kit.Label("HomePlay", Tone.Cyan.Letters(84)), new Button(home.play))
+        var play = Kit.Button(Tone.Cyan, Kit.Label("PLAY", Tone.Cyan.Letters(84)), new Button(home.play))
             .Sized(HomeSprites.PlaySize.X, HomeSprites.PlaySize.Y);
         home.dailybtnobj = DailyButton(Startcontrol.RewardMark, out _).Hidden();
 

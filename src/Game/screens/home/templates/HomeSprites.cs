@@ -14,7 +14,7 @@ public static class HomeSprites
     [LanguageSprites]
     public static IEnumerable<Sprite> Worded(int language)
     {
-        var play = Strings.Get("HomePlay");
+        var play = Strings.Get("PLAY");
         return
         [
             Sign(SignName(language), Strings.Get("HomeTreeSign")),

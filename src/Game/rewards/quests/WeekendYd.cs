@@ -1,0 +1,7 @@
+// Stub.
+namespace Marrowleaf.Game;
+
+public static class WeekendYd
+{
+    public static void open() { }
+}
