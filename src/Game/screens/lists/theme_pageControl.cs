@@ -14,7 +14,7 @@ public sealed class theme_pageControl : ChapterList
     protected override void OnCreated()
     {
         base.OnCreated();
-        theme_pL.finspr = MySprite.GetLanguesprite(ListSprites.PackStampName(ShareClass.languenow));
+        theme_pL.finspr = MySprite.GetLanguesprite(FinishSprites.StampName(ShareClass.languenow));
     }
 
     protected override void OnDestroyed() => theme_pL.finspr = null;

@@ -94,9 +94,9 @@ public static class MenuTemplates
     }
 
     private static Button LooksTile(Look look, SettingP popup) =>
-        MenuPieces.Tile(look, "looks", Tone.Violet, "MenuLooks", popup.Themebtn);
+        MenuPieces.Tile(look, "looks", Tone.Violet, "MenuLooks", popup.Themebtn).WithThemeBadge();
 
     /// <summary>Null in the classic look, whose straight line has no styles.</summary>
     private static Button? LineTile(Look look, SettingP popup) =>
-        look.IsClassic ? null : MenuPieces.Tile(look, "line", Tone.Orange, "MenuLine", popup.OnLineBtnClick);
+        look.IsClassic ? null : MenuPieces.Tile(look, "line", Tone.Orange, "MenuLine", popup.OnLineBtnClick).WithLineBadge();
 }

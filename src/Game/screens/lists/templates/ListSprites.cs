@@ -28,8 +28,6 @@ public static class ListSprites
     /// <summary>The badge of a row of the classic level list; rows count from 1.</summary>
     public static string BadgeName(int row) => $"g{row % Badges + 1}";
 
-    public static string PackStampName(int language) => $"game-pagefinish-{language}";
-
     public static string LevelStampName(int language) => $"game-guanFinish-{language}";
 
     [SpriteList(ChapterList)]
@@ -43,7 +41,6 @@ public static class ListSprites
     [LanguageSprites]
     public static IEnumerable<Sprite> Stamps(int language) =>
     [
-        Lettering.Stamp(PackStampName(language), Strings.Get("PackDone"), StampSize, Tone.Red.Base),
         Lettering.Stamp(LevelStampName(language), Strings.Get("Solved").ToUpperInvariant(), StampSize, Tone.Green.Base.Darker(0.15f)),
     ];
 
