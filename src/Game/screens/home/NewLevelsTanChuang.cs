@@ -21,10 +21,8 @@ public sealed class NewLevelsTanChuang : tanchuang
         }
 
         Prefs.SetInt(PolicyKeys.NewLevelsNoticed, 1);
-
-        // On a first run the count grows from nothing, and a player with no finished level has not run out of them.
         var finished = Prefs.GetInt(ShareClass.FinishnumArr[Edition.English]);
-        var hadFinishedAll = finished > 0 && finished == Prefs.GetInt(PolicyKeys.EnglishLevelsBeforeRaise);
+        var hadFinishedAll = finished == Prefs.GetInt(PolicyKeys.EnglishLevelsBeforeRaise);
         if (!hadFinishedAll || ShareClass.IsClassic || !ShareClass.IsEnglish)
         {
             return false;

@@ -35,7 +35,10 @@ public sealed class Guanlevel : Component
     /// <summary>The shine that sweeps over the current level.</summary>
     public required Node saog { get; init; }
 
-    /// <summary>The letters of the little wheel.</summary>
+    /// <summary>The little wheel, which only a level that can be played shows.</summary>
+    public required Node wheel { get; init; }
+
+    /// <summary>The wheel's letters.</summary>
     public required Text[] T { get; init; }
 
     /// <summary>Makes this the row of a level; rows count from 1.</summary>
@@ -73,6 +76,7 @@ public sealed class Guanlevel : Component
 
     private void ShowWheel()
     {
+        wheel.Active = true;
         ReadPuzzle.readGuan(guan);
         var letters = ReadPuzzle.LettersOf(ReadPuzzle.puzzleW);
         Generalfunction.instance.InitPosition(letters.Length, WheelRadius);

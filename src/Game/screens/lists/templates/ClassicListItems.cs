@@ -47,13 +47,13 @@ public static class ClassicListItems
             yuanG = new Text("", Tone.Night.Letters(50)).Sized(84, 80).At(0, 2),
             levelT = new Text("", Night.Heading.Left).Sized(400, 72).Docked(Anchor.Left, 196, 34),
             levelS = new Text("", Night.Caption.Left).Sized(400, 52).Docked(Anchor.Left, 196, -32),
+            wheel = new Image(Shapes.Pill, Night.Skin.Well).Sized(172).At(Anchor.Right, -244, 3).Hidden().Node,
             T = [.. Enumerable.Range(0, MostWheelLetters).Select(_ => new Text("", Night.Caption.Heavy.In(Color.White)).Hidden())],
             suo = Mark(),
             suos = [ListSprites.Disc(Tone.Cyan, "play"), ListSprites.Disc(Tone.Green, "check")],
         };
-        var wheel = new Image(Shapes.Pill, Night.Skin.Well.WithAlpha(0.7f)).Sized(172).At(Anchor.Right, -244, 3).Holding(row.T);
         return Locked(row, row.guanbtn).Sized(pangePanl.Width - 20, RowHeight).Holding(
-            row.kuang, row.saog, row.yuan.Holding(row.yuanG), row.levelT, row.levelS, wheel, row.suo);
+            row.kuang, row.saog, row.yuan.Holding(row.yuanG), row.levelT, row.levelS, row.wheel.Holding(row.T), row.suo);
     }
 
     private static pagelevel Tile(int place)
