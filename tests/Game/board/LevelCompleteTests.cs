@@ -86,6 +86,9 @@ public sealed class LevelCompleteTests : IDisposable
 
         game.Playing(last, Line).Swipe("TEA").WaitUntil(state => state.HasButton("next"));
         Assert.Contains("Next", game.State.Texts);
-        game.Tap("next").WaitForScene(home);
+        game.Tap("next").WaitForScene(home).WaitForPopup(finishtishi.Name).Wait(tanchuang.PopSeconds);
+        game.Tap("back").WaitUntil(state => !state.Popups.Contains(finishtishi.Name));
+
+        Assert.False(game.Inside(finishtishi.open));
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class HomeScene(Look look)
     {
         var home = new Theme_start().Named(HomeControl.ObjectName);
         home.specialLiziPs = new Particles(Bursts.Twinkle with { Rate = 2, Area = new Vector2(820, 180) });
-        home.title = Logo().At(0, Theme_start.TitleY).Holding(home.specialLiziPs.At(0, -30));
+        home.title = AnimatedLogo.Create().Named("title").At(0, Theme_start.TitleY).Holding(home.specialLiziPs.At(0, -30)).Node;
         home.playbtn = new Button(home.play) { Face = new Image() };
         home.playbtn.Named("play").Sized(HomeSprites.PlaySize.X, HomeSprites.PlaySize.Y).With(home.playbtn.Face);
         home.crossEntryBtn = CrosswordEntry(home).Hidden();
