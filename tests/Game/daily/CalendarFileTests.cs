@@ -16,13 +16,15 @@ public class CalendarFileTests
 
         session.Now = new DateTime(2026, 1, 2);
         DailySave.init();
-        Assert.Equal((2, 4), (DailySave.PreviousDay(new DateTime(2025, 12, 31)), DailySave.PreviousDay(new DateTime(2026, 1, 1))));
+        Assert.Equal(2, DailySave.PreviousDay(new DateTime(2025, 12, 31)));
+        Assert.Equal(DailySave.NoDayRecord, DailySave.PreviousDay(new DateTime(2026, 1, 1)));
         Assert.Same(DailySave.GetDayNow(), DailySave.GetDayNow());
         DailySave.Save();
 
         Assert.Equal(
             """{"Years":[{"yearNum":2025,"Months":[{"MonthNum":12,"Days":[{"Day":31,"xing":2}],"Getxing":[1]}]},"""
-            + """{"yearNum":2026,"Months":[{"MonthNum":1,"Days":[{"Day":2,"xing":0}],"Getxing":[]}]}],"NewestDate":"01/02/2026"}""",
+            + """{"yearNum":2026,"Months":[{"MonthNum":1,"Days":[{"Day":2,"xing":0}],"Getxing":[]}]}"""
+            + """],"NewestDate":"01/02/2026"}""",
             DataFiles.Read("CalendarJson", text => text));
     });
 

@@ -36,9 +36,10 @@ public static class Days
     /// <summary>A calendar file with one month, whose first days hold that many stars.</summary>
     public static string MonthWith(int year, int month, int stars, string unclaimed = "")
     {
-        var days = Enumerable.Range(0, stars).Chunk(3).Select((day, n) => $$"""{"Day":{{n + 1}},"xing":{{day.Length}}}""").ToList();
+        var days = Enumerable.Range(0, stars).Chunk(3).Select((day, n) => $$"""{"Day":{{n + 1}},"xing":{{day.Length}}}""");
         var record = $$"""{"MonthNum":{{month}},"Days":[{{string.Join(',', days)}}],"Getxing":[{{unclaimed}}]}""";
-        return $$"""{"Years":[{"yearNum":{{year}},"Months":[{{record}}]}],"NewestDate":"{{month:00}}/{{days.Count:00}}/{{year}}"}""";
+        var newest = $"{month:00}/{days.Count():00}/{year}";
+        return $$"""{"Years":[{"yearNum":{{year}},"Months":[{{record}}]}],"NewestDate":"{{newest}}"}""";
     }
 
     public static string CalendarPath(this Scenario game) => Path.Combine(game.DataFolder, "CalendarJson");

@@ -5,7 +5,7 @@ public sealed class dailyHp : tanchuang
 {
     public const string Name = "DailyHp";
 
-    /// <summary>The tiles of the picture: a word of four letters across, and two more that make a word down from its last.</summary>
+    /// <summary>The picture's tiles: a word of four letters across, and two more that make a word down from its last.</summary>
     public required Image[] letters { get; init; }
 
     /// <summary>The keys of the picture's ring, which spell the word across.</summary>

@@ -37,7 +37,7 @@ public abstract partial class GridGame
 
     public override void afterbuyKey() => keybuySet(true, true);
 
-    /// <summary>Shows or hides the letter counts, popping them in with <paramref name="btnflag"/>, and sets their button.</summary>
+    /// <summary>Shows or hides the counts, popping them in with <paramref name="btnflag"/>, and sets their button.</summary>
     private void keybuySet(bool flag, bool btnflag)
     {
         ShowCounts(flag, btnflag);

@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>What the daily board and the crossword board share: answers that cross on a grid, and a key for every letter.</summary>
+/// <summary>What the daily and crossword boards share: answers that cross on a grid, and a key for every letter.</summary>
 public abstract partial class GridGame : GameScene
 {
     /// <summary>The index of the level in play, in this mode's list.</summary>

@@ -57,12 +57,12 @@ public static class CalendarScene
     private static CalendarPanl MonthPage(Look look)
     {
         var view = CalendarPanl.CellSize * new Vector2(CalendarPanl.DaysInWeek, CalendarPanl.WeeksInView);
-        var today = look.IsClassic ? Tone.Gold.Base : Tone.Orange.Base;
+        var ring = new Image(Shapes.Border(Shapes.CardRadius, 7), look.IsClassic ? Tone.Gold.Base : Tone.Orange.Base);
         var page = new CalendarPanl
         {
             dayItem = () => Day(look),
             textC = [look.Skin.Ink, look.Skin.AccentInk, Color.Lerp(look.Skin.Card, look.Skin.MutedInk, 0.5f)],
-            yuan = new Image(Shapes.Border(Shapes.CardRadius, 7), today).Named("yuan").Docked(Anchor.TopLeft).Sized(FaceSide).Node,
+            yuan = ring.Named("yuan").Docked(Anchor.TopLeft).Sized(FaceSide).Node,
             Content = new Node("Content").AcrossTop(0),
             moreMark = Kit.Picture(Art.Icon("arrow-down"), 40, look.Skin.MutedInk).At(Anchor.Bottom, 0, 48).Node,
         };

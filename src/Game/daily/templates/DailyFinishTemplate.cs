@@ -70,7 +70,8 @@ public static class DailyFinishTemplate
         popup.jidspr = Shapes.Bar(look.IsClassic ? Tone.Orange : Tone.Gold);
         popup.jiduguang = Kit.Glow(150, Color.White).At(Anchor.Right, 0, 0).Hidden().Node;
         bar.jindu.Holding(popup.jiduguang);
-        return popup.rewordobj = DailyPieces.Sheet(look, 290).At(0, 650).Hidden().Holding(bar.title.At(0, 80), bar.At(0, -16)).Node;
+        var sheet = DailyPieces.Sheet(look, 290).At(0, 650).Hidden();
+        return popup.rewordobj = sheet.Holding(bar.title.At(0, 80), bar.At(0, -16)).Node;
     }
 
     private static Node Unseen(Node group)

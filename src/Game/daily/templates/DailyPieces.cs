@@ -4,7 +4,8 @@ namespace Marrowleaf.Game;
 public static class DailyPieces
 {
     /// <summary>Framed paper as wide as the calendar.</summary>
-    public static Image Sheet(Look look, float height) => new Image(Shapes.Panel(look.Skin)).Sized(CalendarScene.SheetWidth, height);
+    public static Image Sheet(Look look, float height) =>
+        new Image(Shapes.Panel(look.Skin)).Sized(CalendarScene.SheetWidth, height);
 
     public static Image Star(float side) => Kit.Picture(Art.Item("star"), side).Named("xing");
 

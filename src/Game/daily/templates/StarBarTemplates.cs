@@ -79,7 +79,7 @@ public static class StarBarTemplates
             marker.goal);
     }
 
-    private static Sprite ClaimedTick() => Art.Once("tier-tick", () => Sprite.Drawn("tier-tick", new Vector2(84), (canvas, size) =>
+    private static Sprite ClaimedTick() => Art.Once("claimed", () => Sprite.Drawn("claimed", new Vector2(84), (canvas, size) =>
     {
         var box = SKRect.Create(size.X, size.Y);
         Shapes.Bar(Tone.Green).Paint(canvas, box);
