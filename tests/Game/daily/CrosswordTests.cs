@@ -63,14 +63,16 @@ public class CrosswordTests
     }
 
     [Fact]
-    public void ThePausePopupSwitchesTheSoundAndLeadsToTheHelp()
+    public void ThePausePopupSwitchesTheSoundAndLeadsToTheHelpAndTheCrosswordList()
     {
         using var game = Enter(AtCrossword(0).Start());
 
         game.Back().WaitForPopup("CrossPause").Wait(0.5).Tap("Sound").Tap("helpbtn").WaitForPopup("DailyHp");
         Assert.Equal(["DailyHp"], game.State.Popups);
         Assert.Equal(0, game.GetInt("Sound"));
-        game.Back().WaitUntil(_ => GameView.TakesSwipes());
+
+        game.Back().WaitUntil(_ => GameView.TakesSwipes()).Back().Wait(0.5).Tap("chapter").WaitForScene("Guan2");
+        Assert.True(game.Inside(() => ShareClass.isCrossGame));
     }
 
     private static Scenario AtCrossword(int level) => new Scenario(new SessionOptions { Locale = "de-DE" }, longRun: true)
@@ -80,5 +82,5 @@ public class CrosswordTests
         .Set("Cross_Germanfinishnum", level)
         .Set("Cross_GermanNowL", level);
 
-    private static Scenario Enter(Scenario game) => game.Inside(() => { ShareClass.isCrossGame = true; }).EnterBoard();
+    private static Scenario Enter(Scenario game) => game.TapOnHome("playCross").WaitForScene("Game2").ReachBoard();
 }

@@ -6,6 +6,19 @@ public class DailyChallengeTests
 {
     private const string ComeBack = "Come back Tomorrow to meet new challenges !";
 
+    [Fact]
+    public void TheAnnouncementLeadsToTheCalendarAndTheButtonIsMarkedOncePerDay()
+    {
+        using var game = new Scenario(longRun: true).AtLevel(32).Start().WaitForPopup("dailyOpen").Wait(3);
+        Assert.Equal((true, false), Marks(game));
+
+        game.Tap("Gobtn").WaitForScene("DailySence").Tap("play").WaitForPopup("DailyHp");
+        Assert.False(game.Inside(() => DailyOpen.DailyIsOpening));
+
+        Assert.Equal((false, false), Marks(game.Restart().Wait(1)));
+        Assert.Equal((false, true), Marks(game.Restart(at: game.Now.AddDays(1)).Wait(1)));
+    }
+
     [Theory]
     [InlineData(0, "Daily Challenge 2/3")]
     [InlineData(3, "Daily 2/3")]
@@ -132,6 +145,12 @@ public class DailyChallengeTests
         }).Distinct().Order().ToArray());
         Assert.Equal([0, 1], pressed);
     }
+
+    private static (bool New, bool Dot) Marks(Scenario game) => game.Inside(session =>
+    {
+        var button = session.Stage.Root.Descendants().Select(node => node.Get<Dailybtn>()).OfType<Dailybtn>().Single();
+        return (button.newobj!.Active, button.dianobj.Active);
+    });
 
     private static int DailyLevel(Scenario game) => game.Inside(() => ((DailyGame)GameScene.single!).guan);
 }

@@ -5,6 +5,8 @@ namespace Marrowleaf.Tests;
 
 public static class Days
 {
+    private const double HomeIntroSeconds = 5;
+
     /// <summary>Three words down cross all of EAT, and AM stands apart.</summary>
     private static LevelBean Comb => new()
     {
@@ -44,11 +46,20 @@ public static class Days
 
     public static string CalendarPath(this Scenario game) => Path.Combine(game.DataFolder, "CalendarJson");
 
-    /// <summary>Goes from the home to the calendar, closing whatever the home opens first.</summary>
-    public static Scenario ToCalendar(this Scenario game)
+    public static Scenario ToCalendar(this Scenario game) => game
+        .TapOnHome("GotoDailyScen")
+        .WaitUntil(state => state.Scene.EndsWith("DailySence") && state.Texts.Any(text => text.Contains("BONUS")));
+
+    /// <summary>Lets the home's intro play out, closes whatever it opened and taps a button.</summary>
+    public static Scenario TapOnHome(this Scenario game, string button)
     {
-        game.Inside(() => { NewCelue.IsDailychallenge(); DailyControl.Load(); });
-        return game.WaitUntil(state => state.Scene.EndsWith("DailySence") && state.Texts.Any(text => text.Contains("BONUS")));
+        game.Wait(HomeIntroSeconds);
+        for (var tries = 0; tries < 10 && game.State.Popups.Length > 0; tries++)
+        {
+            game.Back().Wait(2);
+        }
+
+        return game.Tap(button);
     }
 
     /// <summary>Makes every daily level the same small grid, with MET and TAM as bonus words.</summary>

@@ -8,8 +8,8 @@ public sealed class CrossPause : GridPause
     public static void openbtn() => CreatPrefabsForName(Name, 0, true);
 
     /// <summary>Goes to the home screen, which ends the crossword mode.</summary>
-    public void quit() => PauseParent.LeaveFor(ShareClass.IsClassic ? "Start" : "Start2");
+    public void quit() => PauseParent.LeaveFor(HomeControl.SceneName);
 
     /// <summary>Goes to the level list. The mode stays on, so that lists the crosswords.</summary>
-    public void chapter() => PauseParent.LeaveFor(ShareClass.IsClassic ? "Guan" : "Guan2");
+    public void chapter() => PauseParent.LeaveFor(ListScreen.LevelsScene);
 }
