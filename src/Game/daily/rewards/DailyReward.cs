@@ -52,6 +52,9 @@ public sealed class DailyReward : Component
     /// <summary>The colour of the coins in a bubble that only tells.</summary>
     public required Color Tclolr { get; init; }
 
+    /// <summary>The point of the bubble that the guide goes by, chosen so that its hand leaves the amount readable.</summary>
+    public Node handRest { get; } = new();
+
     /// <summary>The panel's latest slide across the screen.</summary>
     public Tween? Slide { get; set; }
 
@@ -197,7 +200,7 @@ public sealed class DailyReward : Component
         {
             Prefs.SetInt(GuideSeenKey, 1);
             ryd = Catalog.Load(RewardYd.Path)!.CopyUnder(Node.FindLive(SceneCanvas.Name)!).Get<RewardYd>()!;
-            ryd.init(Node, jibxians.Node, true);
+            ryd.init(Node, handRest, true);
         }
     }
 

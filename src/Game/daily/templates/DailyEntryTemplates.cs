@@ -15,7 +15,7 @@ public static class DailyEntryTemplates
         const float step = 104;
         var popup = new DailyOpen();
         var days = SampleWeek.Select((stars, index) => SampleDay(look, index + 1, stars));
-        return Kit.Dialog(look, popup, "DailyChallengeTitle", popup.guanbtn,
+        return Kit.Dialog(look, popup, "Daily Challenge", popup.guanbtn,
             new Node().Sized(280).Holding(Kit.Rays(430), Kit.Picture(Art.Item("calendar"), 280)),
             Kit.Well(look, 196).Holding(
                 DailyPieces.Weekdays(look, step).At(0, 58),

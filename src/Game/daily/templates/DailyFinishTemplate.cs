@@ -39,7 +39,7 @@ public static class DailyFinishTemplate
         (popup.levecaddP, popup.BonusaddP) = (Kit.Coins(popup.levenumtext), Kit.Coins(popup.BonusNumtext));
         popup.BonusText = new Text("", look.Body.Left);
         popup.BonusP = Earning(popup.BonusText, popup.BonusaddP).Hidden().Node;
-        return Kit.Column(Earning(Kit.Label("DailyChallengeTitle", look.Body.Left), popup.levecaddP), popup.BonusP);
+        return Kit.Column(Earning(Kit.Label("Daily Challenge", look.Body.Left), popup.levecaddP), popup.BonusP);
 
         Image Earning(Text what, Node coins) => Kit.Card(look, EarningHeight).Holding(
             what.Docked(Anchor.Left, Space.Large, 3).Sized(450, 70),

@@ -31,7 +31,7 @@ public static class StarBarTemplates
         }
 
         panel.jibxians.Named("jibxians").Pivoted(Anchor.Bottom).At(0, 42).With(new Button(panel.getCoin)).Hidden();
-        panel.jibxians.Holding(Kit.Coins(panel.jbText).At(0, 9));
+        panel.jibxians.Holding(Kit.Coins(panel.jbText).At(0, 9), panel.handRest.At(Anchor.Bottom, 4, -50));
         return panel.Sized(CalendarScene.SheetWidth, 396).With(new Image(Shapes.Panel(look.Skin))).Holding(
             panel.bar.title.At(0, 136),
             panel.sectitle.At(0, 84).Sized(840, 44),
