@@ -37,7 +37,10 @@ public sealed partial class HomeScene
     }
 
     private static Button TreeTap(Action handler) =>
-        new Button(handler) { SinksWhenPressed = false }.Sized(620, 760).Pivoted(Anchor.Bottom);
+        new Button(handler, nameof(jindu.jindubtn)) { SinksWhenPressed = false }.Sized(620, 760).Pivoted(Anchor.Bottom);
+
+    /// <summary>All that a tap does to a theme tree, whose sign shows its leaves all the time.</summary>
+    private static Action Bounce(Image tree) => () => donghua.BounceOnce(tree);
 
     private Node ClassicTrees(Startcontrol home)
     {
@@ -65,8 +68,8 @@ public sealed partial class HomeScene
         (home.treeimg, home.leafBar) = Sign("leaf", Tone.Green);
         (home.newtreeimg, home.newLeafBar) = Sign("leaf-second", Tone.Red);
 
-        home.tree = Page(0, first, home.treeimg).Scaled(0);
-        home.newTreePanel = Page(1, second, home.newtreeimg).Scaled(0).Hidden();
+        home.tree = Page(0, first, home.treeimg, TreeTap(Bounce(su))).Scaled(0);
+        home.newTreePanel = Page(1, second, home.newtreeimg, TreeTap(Bounce(newsu))).Scaled(0).Hidden();
         home.TreesScrollRect = Strip(home, [first, second], home.tree, home.newTreePanel);
         return home.TreesScrollRect.Node;
     }

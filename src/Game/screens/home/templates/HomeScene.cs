@@ -4,8 +4,8 @@ namespace Marrowleaf.Game;
 /// <param name="look">The classic look or one of the themes, to match the home that is asked for.</param>
 public sealed partial class HomeScene(Look look)
 {
-    private const float PlayY = -610;
-    private const float DailyY = -810;
+    private const float PlayY = -625;
+    private const float DailyY = -815;
 
     /// <summary>The top corners' anchors lie inside the screen's edges, so that anchored x 0 leaves a margin.</summary>
     private const float CornerInset = 0.03f;

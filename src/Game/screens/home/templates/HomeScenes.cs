@@ -20,7 +20,8 @@ public static class HomeScenes
         {
             upCover = Cover(Anchor.Top),
             DownCover = Cover(Anchor.Bottom).Holding(
-                Kit.Bubble(look, Kit.Label("SwipeToNewTree", look.Body), pointsUp: true).Docked(Anchor.Top, 0, -Space.Wide)),
+                Kit.Bubble(look, Kit.Label("SwipeToNewTree", look.Body), pointsUp: true, width: Kit.DialogWidth)
+                    .Docked(Anchor.Top, 0, -Space.Wide)),
             arrow = Kit.Row(0, [.. Enumerable.Range(0, 4).Select(_ => Kit.Picture(chevron, 120))]).At(0, GuideY + 70),
             jiantou = Kit.Picture(chevron, 90).At(Anchor.TopLeft, 0, 0).Node,
             shou = Kit.Hand().At(260, GuideY).Node,
