@@ -19,7 +19,7 @@ public sealed partial class HomeScene
         var tone = look.IsClassic ? Tone.Violet : Tone.Sky;
         var daily = new Dailybtn
         {
-            newobj = Kit.Tag(Tone.Red, "BadgeNew").At(Anchor.TopRight, -50, -4).Hidden().Node,
+            newobj = Kit.Tag(Tone.Red, "BadgeNew").At(Anchor.TopRight, -30, 8).Hidden().Node,
             dianobj = Kit.Badge().At(Anchor.TopRight, -14, -12).Hidden().Node,
         };
         caption = Kit.Label("SHOU DAILY CHALLENGE", Kit.ButtonStyle(tone) with { Size = Typography.Body });
@@ -52,8 +52,7 @@ public sealed partial class HomeScene
         return home.tipCG;
     }
 
-    private static Node CrosswordEntry(Theme_start home) => new Button(home.playCross).Named("playCross").Sized(SideSize).Node.Holding(
-        new Image(Shapes.Button(Tone.Green)).Stretched(),
-        Kit.Picture(Art.Item("crossword"), 124).At(0, 14),
-        Kit.Tag(Tone.Wood, "HomeCrossword", 168).At(Anchor.Bottom, 0, -4));
+    private static Node CrosswordEntry(Theme_start home) =>
+        Kit.IconButton(Tone.Violet, "crossword", new Button(home.playCross), SideSize).Node.Holding(
+            Kit.Tag(Tone.Violet, "HomeCrossword", 168).At(Anchor.Bottom, 0, -4));
 }

@@ -106,12 +106,13 @@ public sealed partial class HomeScene(Look look)
         return home.FakerSplash = Kit.Background(look.Backdrop("home")).Named("FakerSplash").Catching().Holding(home.FakerLogo).Node;
     }
 
-    private Node LoadingImage() => new Image(Sprite.Solid, Color.Black.WithAlpha(0.55f))
-        .Named("loadingImg").Stretched().Catching().Hidden()
+    private Node LoadingImage() => Kit.Background(look.Backdrop("home"))
+        .Named("loadingImg").Catching().Hidden()
         .Holding(
-            Kit.Picture(Art.Item("sprout"), 260).At(0, 150).With(new donghua(donghua.Pulse)),
-            Kit.Label("Loading", Tone.Green.Letters(Typography.Title)).Sized(Kit.ContentWidth, 100).At(0, -60),
-            Kit.Row([.. Enumerable.Range(0, 3).Select(_ => new Image(Shapes.Pill).Sized(28))]).With(new LoadingDots()).At(0, -160))
+            Logo().At(0, Theme_start.TitleY),
+            Kit.Picture(Art.Item("sprout"), 340).At(0, -170).With(new donghua(donghua.Pulse)),
+            Kit.Label("Loading", Tone.Green.Letters(Typography.Title)).Sized(Kit.ContentWidth, 100).At(0, -500),
+            Kit.Row([.. Enumerable.Range(0, 3).Select(_ => new Image(Shapes.Pill).Sized(28))]).With(new LoadingDots()).At(0, -600))
         .Node;
 
     private Node TestButtons(Theme_start home)
