@@ -17,7 +17,8 @@ public class HomeTests
         Assert.Equal("Game2", game.Wait(0.3).State.Scene);
 
         // Back at the home, a play that comes before the held load exists waits for it and no longer.
-        game.Inside(() => PreLoading.instance.loadScene("Start2")).WaitForScene("Start2").Inside(() => Theme_start.single!.play());
+        game.Inside(() => PreLoading.instance.loadScene("Start2")).WaitForScene("Start2");
+        game.Inside(() => Theme_start.single!.play());
         Assert.Equal("Start2", game.Wait(0.1).State.Scene);
         Assert.Equal("Game2", game.Wait(0.2).State.Scene);
     }
@@ -44,7 +45,8 @@ public class HomeTests
     public void AChangeOfLanguageRefreshesTheTreeAndTheEntries()
     {
         using var game = new Scenario().AtLevel(5).Set("language", Edition.Dutch).Set("Germanfinishnum", 20);
-        game.Set(ShareClass.CrossPlayInGermanUserType6_3, 1).Set(ShareClass.CrossPlayInGermanAfterLevel6_3, 20).Start().AtQuietHome();
+        game.Set(ShareClass.CrossPlayInGermanUserType6_3, 1).Set(ShareClass.CrossPlayInGermanAfterLevel6_3, 20);
+        game.Start().AtQuietHome();
         Assert.Null(DailyButton(game));
         Assert.Contains("0/2", game.State.Texts);
 

@@ -17,8 +17,9 @@ public static class Homes
     }
 
     /// <summary>Changes the language as its picker does, leaving the scene as it is.</summary>
-    public static Scenario SwitchLanguage(this Scenario game, int language) => game.Set(ShareClass.LanguageKey, language).Inside(() =>
+    public static Scenario SwitchLanguage(this Scenario game, int language) => game.Inside(() =>
     {
+        Platform.Prefs.SetInt(ShareClass.LanguageKey, language);
         ShareClass.languageNow = language;
         ReadPuzzle.initLanguage(language);
     });

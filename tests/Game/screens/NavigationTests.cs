@@ -79,11 +79,12 @@ public class NavigationTests
     [Fact]
     public void EveryLanguagesHomesAndListsFitTheirTexts()
     {
+        (int, string)[] screens = [(0, "Start"), (0, "Page"), (0, "Guan"), (1, "Page2"), (1, "Guan2"), (1, "Start2")];
         using var game = new Scenario(longRun: true).AtLevel(0).Start().Wait(2);
         for (var language = 0; language < Edition.All.Count; language++)
         {
             game.SwitchLanguage(language).Inside(() => Platform.Prefs.SetInt(ShareClass.FINISHNUM, 17));
-            foreach (var (look, scene) in new[] { (0, "Start"), (0, "Page"), (0, "Guan"), (1, "Page2"), (1, "Guan2"), (1, "Start2") })
+            foreach (var (look, scene) in screens)
             {
                 game.Set("Themetype", look).Inside(() => PreLoading.instance.loadScene(scene));
                 game.WaitForScene(scene).Wait(scene == "Start2" ? 1.3 : 0.3);

@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>What the classic and the theme home share: the two trees, the way into a level and the end of the popup chain.</summary>
+/// <summary>What the two homes share: the two trees, the way into a level and the end of the popup chain.</summary>
 public abstract class HomeControl : Component
 {
     /// <summary>The name of the object that carries a home's controller.</summary>
@@ -126,7 +126,7 @@ public abstract class HomeControl : Component
         secondFull.Active = suye.GetGrownum >= TreeArt.LastStage;
     }
 
-    /// <summary>Puts the strip on its opening page, with <see cref="TTSRM"/> off: it learns that page when it is switched on.</summary>
+    /// <summary>Puts the strip on its opening page, with <see cref="TTSRM"/> off until the caller switches it on.</summary>
     protected void ResetStrip(SidewaysScroll strip, Node content)
     {
         TTSRM.Enabled = false;

@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>Stacks places at one side of a home, so that an entry which is switched off leaves no hole. Their x is left alone.</summary>
+/// <summary>Stacks the places at one side of a home, so that an entry which is switched off leaves no hole.</summary>
 /// <param name="firstY">The anchored y of the first place in use.</param>
 /// <param name="pitch">From one place to the next.</param>
 public sealed class SideRail(float firstY, float pitch) : Component

@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>Moves a home's strip of two trees a whole page at a time, on a swipe or an arrow. It runs while there are two.</summary>
+/// <summary>Moves a home's strip of two trees a whole page at a time, on a swipe or an arrow.</summary>
 public sealed class Theme_TreesScrollRectManager : Component, IDragHandler
 {
     public const float PageWidth = 1080;

@@ -17,7 +17,8 @@ public sealed partial class Theme_start
 
     private static readonly (Vector2 Scale, float Seconds)[] LockWobble =
     [
-        (horizontal, 0.1f), (vertical, 0.25f), (horizontal, 0.075f), (vertical, 0.25f), (horizontal, 0.075f), (Vector2.One, 0.075f),
+        (horizontal, 0.1f), (vertical, 0.25f), (horizontal, 0.075f),
+        (vertical, 0.25f), (horizontal, 0.075f), (Vector2.One, 0.075f),
     ];
 
     /// <summary>The lock's running wobble.</summary>

@@ -42,7 +42,9 @@ public sealed partial class Theme_start
     public void titleshow()
     {
         After(StepDelay, treeshow);
-        new Sequence(title).Append(title.TweenScale(TitleSwell, TitleSwellSeconds)).Append(title.TweenScale(1, TitleSwellSeconds));
+        new Sequence(title)
+            .Append(title.TweenScale(TitleSwell, TitleSwellSeconds))
+            .Append(title.TweenScale(1, TitleSwellSeconds));
     }
 
     public void treeshow()

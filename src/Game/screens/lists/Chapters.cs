@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>How the chapter lists deal packs onto pages, two on the first and four on each other, and what they say of a pack.</summary>
+/// <summary>How the lists deal packs onto pages (two on the first, four on the others), and what they say of them.</summary>
 public static class Chapters
 {
     public const int PacksPerPage = 4;

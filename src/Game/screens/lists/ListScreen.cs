@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>What the chapter lists and the level lists of both looks share: the way back, the coin counter and the edges.</summary>
+/// <summary>What the chapter and level lists of both looks share: the way back, the coin counter and the edges.</summary>
 public abstract class ListScreen : Component
 {
     /// <summary>An edge's shadow shows while more than this of the list lies beyond it.</summary>

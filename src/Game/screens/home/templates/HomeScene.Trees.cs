@@ -12,7 +12,8 @@ public sealed partial class HomeScene
     private const float StripTop = 580;
     private const float StripBottom = -510;
 
-    private static readonly ParticleStyle TreeSparkles = Bursts.Twinkle with { Rate = 5, Area = new Vector2(520, 460), Gravity = -30 };
+    private static readonly ParticleStyle TreeSparkles =
+        Bursts.Twinkle with { Rate = 5, Area = new Vector2(520, 460), Gravity = -30 };
 
     private static Node Page(int index, params INode[] parts) =>
         new Node($"Page{index}").At(index * Theme_TreesScrollRectManager.PageWidth, 0).Holding(parts);

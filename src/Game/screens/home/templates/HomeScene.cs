@@ -12,6 +12,7 @@ public sealed partial class HomeScene(Look look)
 
     private const float SideX = 91;
     private const float SideSize = 140;
+    private const float SettingsSize = 112;
 
     /// <summary>How far beyond its place a side entry waits for the intro.</summary>
     private const float Offstage = 560;
@@ -74,8 +75,10 @@ public sealed partial class HomeScene(Look look)
         Kit.Shine(HomeSprites.PlaySize.X / 2 + 80, sweepSeconds: 1, restSeconds: 2.5f).Stretched(6, 6, 6, 20).Masking(50));
 
     /// <summary>A place at the screen's side; an entry that hides itself frees it for the next.</summary>
-    private static Node SidePlace(Vector2 side, INode? entry) =>
-        new Node("Place").Sized(SideSize).At(side, side == Anchor.Left ? SideX : -SideX, 0).Holding(entry?.At(Anchor.Center, 0, 0));
+    private static Node SidePlace(Vector2 side, INode? entry) => new Node("Place")
+        .Sized(SideSize)
+        .At(side, side == Anchor.Left ? SideX : -SideX, 0)
+        .Holding(entry?.At(Anchor.Center, 0, 0));
 
     private static Node Rail(params Node[] places) => new SideRail(DailyY, PlayY - DailyY).Stretched().Holding(places).Node;
 
@@ -87,10 +90,12 @@ public sealed partial class HomeScene(Look look)
     {
         home.Taskbtn = QuestButton()?.Node;
         home.leafCounter = TreeWidgets.Counter(look);
-        var settings = Kit.IconButton(look.Skin.Quiet, "settings", new Button(home.setbtn), 112);
+        var settings = Kit.IconButton(look.Skin.Quiet, "settings", new Button(home.setbtn), SettingsSize);
+        var topLeft = new Node("Corner").Sized(SettingsSize).Holding(
+            settings, home.leafCounter.Docked(Anchor.Left, SettingsSize + Space.Large));
         places =
         [
-            Corner(new Node("Corner").Sized(112).Holding(settings, home.leafCounter.Docked(Anchor.Left, 156)), Anchor.TopLeft, -22),
+            Corner(topLeft, Anchor.TopLeft, -22),
             Corner(CoinCounter.Create(look), Anchor.TopRight, -40),
             SidePlace(Anchor.Left, home.Taskbtn),
             SidePlace(Anchor.Left, crossword),
@@ -103,7 +108,8 @@ public sealed partial class HomeScene(Look look)
     private Node ImitationSplash(Theme_start home)
     {
         home.FakerLogo = Logo().At(0, SplashScene.LogoY);
-        return home.FakerSplash = Kit.Background(look.Backdrop("home")).Named("FakerSplash").Catching().Holding(home.FakerLogo).Node;
+        home.FakerSplash = Kit.Background(look.Backdrop("home")).Node.Named("FakerSplash").Catching();
+        return home.FakerSplash.Holding(home.FakerLogo);
     }
 
     private Node LoadingImage() => Kit.Background(look.Backdrop("home"))
@@ -112,7 +118,9 @@ public sealed partial class HomeScene(Look look)
             Logo().At(0, Theme_start.TitleY),
             Kit.Picture(Art.Item("sprout"), 340).At(0, -170).With(new donghua(donghua.Pulse)),
             Kit.Label("Loading", Tone.Green.Letters(Typography.Title)).Sized(Kit.ContentWidth, 100).At(0, -500),
-            Kit.Row([.. Enumerable.Range(0, 3).Select(_ => new Image(Shapes.Pill).Sized(28))]).With(new LoadingDots()).At(0, -600))
+            Kit.Row([.. Enumerable.Range(0, 3).Select(_ => new Image(Shapes.Pill).Sized(28))])
+                .With(new LoadingDots())
+                .At(0, -600))
         .Node;
 
     private Node TestButtons(Theme_start home)

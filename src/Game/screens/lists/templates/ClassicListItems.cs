@@ -38,6 +38,7 @@ public static class ClassicListItems
 
     public static Guanlevel Row()
     {
+        var wheelLetter = Night.Caption.Heavy.In(Color.White);
         var row = new Guanlevel
         {
             kuang = new Image(Shapes.Card(Night.Skin)).Stretched(),
@@ -48,7 +49,7 @@ public static class ClassicListItems
             levelT = new Text("", Night.Heading.Left).Sized(400, 72).Docked(Anchor.Left, 196, 34),
             levelS = new Text("", Night.Caption.Left).Sized(400, 52).Docked(Anchor.Left, 196, -32),
             wheel = new Image(Shapes.Pill, Night.Skin.Well).Sized(172).At(Anchor.Right, -244, 3).Hidden().Node,
-            T = [.. Enumerable.Range(0, MostWheelLetters).Select(_ => new Text("", Night.Caption.Heavy.In(Color.White)).Hidden())],
+            T = [.. Enumerable.Range(0, MostWheelLetters).Select(_ => new Text("", wheelLetter).Hidden())],
             suo = Mark(),
             suos = [ListSprites.Disc(Tone.Cyan, "play"), ListSprites.Disc(Tone.Green, "check")],
         };

@@ -37,7 +37,8 @@ public static class ListScenes
         if (!look.IsClassic)
         {
             screen.ShadowTop = new Image(ListSprites.EdgeShadow).AcrossTop(ShadowHeight).At(0, -BarHeight).Node;
-            screen.ShadowBottom = new Image(ListSprites.EdgeShadow).AcrossBottom(ShadowHeight).Pivoted(Anchor.Top).Rotated(180).Node;
+            screen.ShadowBottom = new Image(ListSprites.EdgeShadow).Node
+                .AcrossBottom(ShadowHeight).Pivoted(Anchor.Top).Rotated(180);
         }
 
         var canvas = SceneCanvas.Create(
@@ -52,7 +53,9 @@ public static class ListScenes
         return [screen, canvas];
     }
 
-    private static Image Bar(Look look, ListScreen screen) => new Image(Art.Get(look.IsClassic ? "lists/bar-classic" : "lists/bar-theme"))
+    private static Sprite BarPicture(Look look) => Art.Get(look.IsClassic ? "lists/bar-classic" : "lists/bar-theme");
+
+    private static Image Bar(Look look, ListScreen screen) => new Image(BarPicture(look))
         .Named("Bar")
         .AcrossTop(BarHeight)
         .Holding(

@@ -16,6 +16,7 @@ public static class ListSprites
     private const int Badges = 10;
 
     private static readonly Vector2 StampSize = new(300, 130);
+    private static readonly Color StampInk = Tone.Green.Base.Darker(0.15f);
 
     /// <summary>The soft shadow that an edge of the view casts on the list, darkest at its top.</summary>
     public static Sprite EdgeShadow { get; } = Sprite.Stretchable("edge-shadow", new Vector2(100), (canvas, size) =>
@@ -41,7 +42,7 @@ public static class ListSprites
     [LanguageSprites]
     public static IEnumerable<Sprite> Stamps(int language) =>
     [
-        Lettering.Stamp(LevelStampName(language), Strings.Get("Solved").ToUpperInvariant(), StampSize, Tone.Green.Base.Darker(0.15f)),
+        Lettering.Stamp(LevelStampName(language), Strings.Get("Solved").ToUpperInvariant(), StampSize, StampInk),
     ];
 
     /// <summary>A glossy disc with a white glyph, as one picture.</summary>

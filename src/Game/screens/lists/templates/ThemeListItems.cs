@@ -34,7 +34,9 @@ public static class ThemeListItems
     public static Node RowShine() => Shine(RowHeight).With(new Image(Shapes.Card(Color.Hex(0xFFE58F), Tone.Orange.Base)));
 
     private static Node Shine(float height) =>
-        Kit.Shine(ItemWidth / 2 + 100, sweepSeconds: 2, restSeconds: 1, Color.White.WithAlpha(0.7f)).Sized(ItemWidth, height).Hidden();
+        Kit.Shine(ItemWidth / 2 + 100, sweepSeconds: 2, restSeconds: 1, Color.White.WithAlpha(0.7f))
+            .Sized(ItemWidth, height)
+            .Hidden();
 
     private static Image Paper(Text title, float bottom)
     {
@@ -82,13 +84,14 @@ public static class ThemeListItems
     private static theme_gL Row()
     {
         var look = Look.Current;
+        var line = new Image(Shapes.Pill, look.Skin.CardEdge).Sized(ItemWidth - Space.Wide, 4);
         var row = new theme_gL
         {
             fzhuangtai = Kit.Picture(ListSprites.Disc(Tone.Grey, "lock"), 92).At(Anchor.Left, 76, 2),
             fsprite = [ListSprites.Disc(Tone.Green, "play"), Art.Item("star")],
             levelT = new Text("", look.Heading.Left).Sized(420, 80).Docked(Anchor.Left, 150, 2),
             PassedIm = new Image().Sized(208, 90).At(Anchor.Right, -130, 0).Rotated(6).Hidden(),
-            xian = new Image(Shapes.Pill, look.Skin.CardEdge).Sized(ItemWidth - Space.Wide, 4).At(0, -theme_gPage.RowPitch / 2).Node,
+            xian = line.At(0, -theme_gPage.RowPitch / 2).Node,
         };
         return row.With(new Button(row.ToGame) { GreysWhenDisabled = false })
             .Sized(ItemWidth, RowHeight)
