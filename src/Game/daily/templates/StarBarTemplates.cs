@@ -13,7 +13,7 @@ public static class StarBarTemplates
 
     public static DailyReward RewardPanel(Look look)
     {
-        const float barY = -84;
+        const float barY = -78;
         Sprite[] bubbles = [Bubble(look.Skin.Card, look.Skin.CardEdge), Bubble(Tone.Green.Base, Tone.Green.Dark)];
         var panel = new DailyReward
         {
@@ -31,7 +31,7 @@ public static class StarBarTemplates
         }
 
         panel.jibxians.Named("jibxians").Pivoted(Anchor.Bottom).At(0, 42).With(new Button(panel.getCoin)).Hidden();
-        panel.jibxians.Holding(Kit.Coins(panel.jbText).At(0, 9), panel.handRest.At(Anchor.Bottom, 4, -50));
+        panel.jibxians.Holding(Kit.Coins(panel.jbText).At(0, 9), panel.handRest.At(Anchor.Bottom, -22, -48));
         return panel.Sized(CalendarScene.SheetWidth, 396).With(new Image(Shapes.Panel(look.Skin))).Holding(
             panel.bar.title.At(0, 136),
             panel.sectitle.At(0, 84).Sized(840, 44),
