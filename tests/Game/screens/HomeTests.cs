@@ -42,6 +42,20 @@ public class HomeTests
     }
 
     [Fact]
+    public void APopupThatWasHeldBackComesWhenThePlayerReturnsToTheGame()
+    {
+        using var game = new Scenario().AtLevel(32).Configured(update: "'Type':[{'RemindTimes':2,'RemindVersion':'92'}]");
+        Assert.Equal(["dailyOpen"], game.Start().Wait(1).State.Popups);
+        game.Back().WaitUntil(state => state.Popups.Length == 0);
+
+        game.Inside(() => { AD.ad!.pauseType = AD.LeftForAnotherApp; }).Background().Foreground().Wait(0.5);
+        Assert.Empty(game.State.Popups);
+
+        game.Inside(() => { AD.ad!.pauseType = 0; }).Background().Foreground().Wait(0.5);
+        Assert.Equal([gengxpanl.Name], game.State.Popups);
+    }
+
+    [Fact]
     public void AChangeOfLanguageRefreshesTheTreeAndTheEntries()
     {
         using var game = new Scenario().AtLevel(5).Set("language", Edition.Dutch).Set("Germanfinishnum", 20);
