@@ -7,8 +7,11 @@ public static class Fonts
     {
         var thai = Load("NotoSansThai_700Bold");
         var japanese = Load("MPLUSRounded1c_800ExtraBold");
-        Font.Register(FontWeight.Body, Load("Nunito_700Bold"), thai, japanese);
-        Font.Register(FontWeight.Heavy, Load("Nunito_900Black"), thai, japanese);
+
+        // Only the test tools speak Chinese, and a font is not read until a text needs it.
+        var chinese = Load("ZCOOLKuaiLe_400Regular");
+        Font.Register(FontWeight.Body, Load("Nunito_700Bold"), thai, japanese, chinese);
+        Font.Register(FontWeight.Heavy, Load("Nunito_900Black"), thai, japanese, chinese);
     }
 
     private static Font Load(string name) =>

@@ -24,7 +24,7 @@ public abstract partial class gameCtroP : GameScene
         {
             GameData.CompleteLevelCount++;
             StasticsReporter.NormalLevelPassedLanguageGroupReport(ShareClass.guan + 1);
-            Myfb.single?.SynchronizeData("update");
+            Myfb.single?.SynchronizeData(SyncType.Update);
         }
 
         if (!skip)

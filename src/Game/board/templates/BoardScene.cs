@@ -65,6 +65,7 @@ public sealed partial class BoardScene(Look look)
 
         AddBonusWords(canvas, boards, strip);
         AddHints(canvas, boards);
+        AddServices(canvas);
         return [canvas, new Node("board").With(pool).With(boards).With(pond is null ? [] : [pond])];
     }
 

@@ -35,7 +35,7 @@ public sealed partial class scjinbi : Component
         set
         {
             jb = value;
-            Myfb.single?.SynchronizeData("update");
+            Myfb.single?.SynchronizeData(SyncType.Update);
         }
     }
 

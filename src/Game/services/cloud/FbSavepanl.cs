@@ -1,7 +1,84 @@
-// Stub.
 namespace Marrowleaf.Game;
 
-public static class FbSavepanl
+/// <summary>The cloud save's popup: it offers to sign in or out, and says whether a sync worked.</summary>
+public sealed class FbSavepanl : CloudPopup
 {
-    public static void open(int mode) { }
+    public const string Name = "FbSavepanl";
+
+    // The modes.
+    public const int SignedIn = -1;
+    public const int Prompt = 0;
+    public const int Success = 1;
+    public const int Failure = 2;
+
+    /// <summary>The mode that it was last opened in.</summary>
+    public static int type { get; private set; }
+
+    /// <summary>The message.</summary>
+    public required Text SaveContent { get; init; }
+
+    /// <summary>The main button's label.</summary>
+    public required Text savebtnText { get; init; }
+
+    /// <summary>The message and the main button.</summary>
+    public Node saveobj { get; set; } = null!;
+
+    /// <summary>What shows in their place while signed in.</summary>
+    public Node sinOutobj { get; set; } = null!;
+
+    public static void open(int t)
+    {
+        type = t;
+        CreatPrefabsForName(Name, 0, true);
+    }
+
+    /// <summary>The main button: signs in, or only closes after a success.</summary>
+    public void Savebtn()
+    {
+        if (type != Success)
+        {
+            Myfb.isLoginThisTime = true;
+            backtype = FollowUp.SignIn;
+        }
+
+        guan();
+    }
+
+    /// <summary>The close button.</summary>
+    public void guanbtn()
+    {
+        backtype = FollowUp.None;
+        guan();
+    }
+
+    public override void tyback()
+    {
+        if (!IsClosing)
+        {
+            guan();
+        }
+    }
+
+    protected override void OnCreated() => popPanl();
+
+    /// <summary>Fills the popup in for its mode.</summary>
+    private void popPanl()
+    {
+        sinOutobj.Active = type == SignedIn;
+        saveobj.Active = type != SignedIn;
+        var (heading, message, button) = type switch
+        {
+            SignedIn => (Strings.Get("SaveOut"), "", ""),
+            Success => (Fbbtn.Label, Strings.Get("SaveSuccess"), Strings.Get("OK")),
+            Failure => (Strings.Get("Fail"), Strings.Get("FailContent"), Strings.Get("Connect")),
+            _ => (Strings.Get("Data Save"), Strings.Get("SaveContent"), Fbbtn.Label),
+        };
+        title.Value = heading.ToUpperInvariant();
+        SaveContent.Value = message;
+        savebtnText.Value = button;
+        if (type == Success)
+        {
+            ShareEvent.fbbtnPosition();
+        }
+    }
 }

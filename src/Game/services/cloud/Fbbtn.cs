@@ -1,0 +1,31 @@
+namespace Marrowleaf.Game;
+
+/// <summary>The sign-in button, which shows only while the cloud save is on offer and nobody is signed in.</summary>
+public sealed class Fbbtn : Component
+{
+    /// <summary>What a button that signs in says.</summary>
+    public static string Label => ShareClass.IsEnglish ? "Sign in" : Strings.Get("Data Save");
+
+    /// <summary>The text that follows the language.</summary>
+    public required Text Caption { get; init; }
+
+    /// <summary>The button's click.</summary>
+    public static void fbbtn()
+    {
+        PlaySound.Click();
+        FbSavepanl.open(FbSavepanl.Prompt);
+    }
+
+    /// <summary>Shows or hides the button.</summary>
+    public void btnPosition() => Node.Active = NewCelue.single.fbactive() && Myfb.single is not { Fbislogin: true };
+
+    protected override void OnCreated()
+    {
+        ShareEvent.FbbtnEvent.Subscribe(this, btnPosition);
+        ShareEvent.changeEvent.Subscribe(this, ShowLabel);
+        ShowLabel();
+        btnPosition();
+    }
+
+    private void ShowLabel() => Caption.Value = Label;
+}

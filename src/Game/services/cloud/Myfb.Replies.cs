@@ -1,0 +1,136 @@
+namespace Marrowleaf.Game;
+
+// Comparing the server's record with the device's, and telling the player what came of it.
+public sealed partial class Myfb
+{
+    /// <summary>Present once the guide to word meanings is out of the way.</summary>
+    public const string MeaningGuideKey = "havedicyd";
+
+    // The numbers of finished levels by which a player has met each guide.
+    private const int SwipeGuidePassed = 2;
+    private const int MeaningGuidePassed = 12;
+    private const int LetterCountGuidePassed = 17;
+    private const int HintGuidePassed = 21;
+    private const int LetterHintGuidePassed = 30;
+
+    /// <summary>Opens the popup of the newest reply, once the screen is free for it.</summary>
+    private Action? waitingPopup;
+
+    /// <summary>
+    /// Closing a popup takes all others with it, so one that opened over a guide or the level-complete popup would leave
+    /// the board with no way on.
+    /// </summary>
+    private static bool IsScreenFree => !tanchuang.ishaveNowPopup()
+        && ShareClass.zhepanl is { Active: false }
+        && GameScene.single is not { sucflag: true }
+        && !ShareClass.Epanlf
+        && !Input.PointerHeld
+        && Input.Capture is null;
+
+    /// <summary>Marks the board's guides as seen that a player with that many finished levels has passed.</summary>
+    public static void dealwithYd(int level)
+    {
+        (int Passed, string Key, int Mark)[] guides =
+        [
+            (SwipeGuidePassed, huaciYd.SeenKey, 1),
+            (LetterCountGuidePassed, PolicyKeys.LetterCountGuide, -1),
+            (HintGuidePassed, hintyd.SeenKey, 1),
+            (LetterHintGuidePassed, PolicyKeys.LetterHintLevel, 1),
+        ];
+        foreach (var (_, key, mark) in guides.Where(guide => level >= guide.Passed))
+        {
+            Prefs.SetInt(key, mark);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (waitingPopup is { } open && IsScreenFree)
+        {
+            waitingPopup = null;
+            open();
+        }
+    }
+
+    private void HandleReply(MyServerHttpResponse response, string userId, string operatorType, bool isResend)
+    {
+        if (!response.Sucess)
+        {
+            HandleFailure();
+            return;
+        }
+
+        testEvent.Gaevent(userId);
+        if (ServerRecord.Parse(response.Text) is not { } server)
+        {
+            return;
+        }
+
+        var leads = ServerRecord.Languages(server).Select(language => ServerRecord.Lead(server, language)).ToArray();
+        var serverIsAhead = leads.Any(lead => lead > 0);
+        var deviceIsAhead = leads.Any(lead => lead < 0);
+        if (serverIsAhead && deviceIsAhead)
+        {
+            AnnounceConflict(server);
+        }
+        else if (serverIsAhead)
+        {
+            Adopt(server);
+            Announce(FbSavepanl.Success);
+        }
+        else if (deviceIsAhead && !isResend)
+        {
+            Synchronize(SyncType.Update, isResend: true);
+            Announce(FbSavepanl.Success);
+        }
+        else if (operatorType == SyncType.Login)
+        {
+            Announce(FbSavepanl.Success);
+        }
+    }
+
+    private void HandleFailure()
+    {
+        if (isLoginThisTime)
+        {
+            isLoginThisTime = false;
+            Logout();
+            ShareEvent.fbbtnPosition();
+            Announce(FbSavepanl.Failure);
+        }
+    }
+
+    private static void Adopt(int[] server)
+    {
+        ServerRecord.Take(server);
+        dealwithYd(ServerRecord.Languages(server).Max(language => server[language]) - 1);
+        if (server[Edition.English] > MeaningGuidePassed)
+        {
+            Prefs.SetInt(MeaningGuideKey, 1);
+        }
+
+        if (server[ServerRecord.Coins] != ServerRecord.NotSent)
+        {
+            scjinbi.bucAddcoin(0);
+        }
+
+        ShareClass.loginGx();
+    }
+
+    /// <summary>Has the save popup opened in a mode, unless it is saying just that already.</summary>
+    private void Announce(int mode)
+    {
+        if (!(tanchuang.tcNamelist.Contains(FbSavepanl.Name) && FbSavepanl.type == mode))
+        {
+            waitingPopup = () => FbSavepanl.open(mode);
+        }
+    }
+
+    private void AnnounceConflict(int[] server)
+    {
+        if (!tanchuang.tcNamelist.Contains(DateSavePanl.Name))
+        {
+            waitingPopup = () => DateSavePanl.Open(server);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Marrowleaf.Game;
+
+/// <summary>The cloud save's two popups and its sign-in button.</summary>
+public static class CloudTemplates
+{
+    private const float CloudSide = 280;
+    private const float MarkSide = 92;
+    private const float ChoiceWidth = 680;
+
+    [Template(FbSavepanl.Name)]
+    public static INode Save(Look look)
+    {
+        var popup = new FbSavepanl
+        {
+            title = new Text("", Kit.TitleStyle(look)),
+            SaveContent = new Text("", look.Body),
+            savebtnText = new Text("", Kit.ButtonStyle(look.Skin.Primary)),
+        };
+        popup.saveobj = Kit.Column(Space.Medium,
+            popup.SaveContent.AsParagraph(),
+            Kit.Button(look.Skin.Primary, popup.savebtnText, new Button(popup.Savebtn)).Wide());
+        popup.sinOutobj = Kit.Column(Space.Medium,
+            Kit.Paragraph(look, "SavedContent"),
+            Kit.QuietButton(look, "SaveOut", popup.quitFb).Wide());
+        return Kit.Dialog(look, popup, popup.title, popup.guanbtn,
+            Kit.Picture(Art.Item("cloud"), CloudSide).Holding(Mark(FbSavepanl.type)?.At(Anchor.BottomRight, -24, 56)),
+            popup.saveobj,
+            popup.sinOutobj);
+    }
+
+    [Template(DateSavePanl.Name)]
+    public static INode Conflict(Look look)
+    {
+        const float cloudSide = 170;
+        const float listWidth = Kit.ContentWidth - cloudSide - 3 * Space.Medium;
+        var popup = new DateSavePanl
+        {
+            title = Kit.Title(look, "Data Save"),
+            content = new Text("", look.Body.Left),
+            content1 = new Text("", look.Body.Right.Heavy.In(look.Skin.AccentInk)),
+        };
+        var names = popup.content.AsParagraph(listWidth).Holding(popup.content1.Stretched());
+        var record = Kit.Card(look, 0)
+            .With(new StackLayout { PaddingStart = Space.Large, PaddingEnd = Space.Large, FitsContent = true })
+            .Holding(
+                Kit.Picture(Art.Item("cloud"), cloudSide).Docked(Anchor.Left, Space.Small).Floating(),
+                Kit.Row(0, new Node().Sized(cloudSide + Space.Small, 0), names));
+        return Kit.Dialog(look, popup, popup.title, null,
+            Kit.Paragraph(look, "SaveConflict"),
+            record,
+            Kit.Button(look, "UseCloudSave", popup.download, "arrow-down").Sized(ChoiceWidth, Kit.ButtonHeight),
+            Kit.QuietButton(look, "KeepDeviceSave", popup.Submit, "arrow-up").Sized(ChoiceWidth, Kit.ButtonHeight),
+            Kit.TextButton(look, "SaveOut", popup.quitFb));
+    }
+
+    /// <summary>The home's sign-in button, which hides itself when it has nothing to offer.</summary>
+    public static Button SignInButton()
+    {
+        var caption = new Text("", Kit.ButtonStyle(Tone.Sky) with { Size = Typography.Body });
+        return Kit.Button(Tone.Sky, caption, new Button(Fbbtn.fbbtn), "cloud").Sized(440, 116).With(new Fbbtn { Caption = caption });
+    }
+
+    /// <summary>What the cloud wears in a mode of the save popup.</summary>
+    private static Image? Mark(int mode) => mode switch
+    {
+        FbSavepanl.Prompt => null,
+        FbSavepanl.Failure => new Image(Shapes.Bar(Tone.Red)).Sized(MarkSide).Holding(Kit.Picture(Art.Icon("close"), MarkSide * 0.55f)),
+        _ => Kit.Tick(MarkSide),
+    };
+}
