@@ -42,8 +42,6 @@ public sealed partial class Myfb : Component
         ForgetOpenRequests();
     }
 
-    public bool Fbislogin { get; set; }
-
     /// <summary>Sends the progress of a player who is signed in.</summary>
     /// <param name="type">One of the <see cref="SyncType"/>s.</param>
     public void SynchronizeData(string type) => Synchronize(type, isResend: false);

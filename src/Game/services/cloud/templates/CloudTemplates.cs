@@ -31,20 +31,17 @@ public static class CloudTemplates
     [Template(DateSavePanl.Name)]
     public static INode Conflict(Look look)
     {
-        const float cloudSide = 170;
-        const float listWidth = Kit.ContentWidth - cloudSide - 3 * Space.Medium;
         var popup = new DateSavePanl
         {
             title = Kit.Title(look, "Data Save"),
             content = new Text("", look.Body.Left),
             content1 = new Text("", look.Body.Right.Heavy.In(look.Skin.AccentInk)),
         };
-        var names = popup.content.AsParagraph(listWidth).Holding(popup.content1.Stretched());
-        var record = Kit.Card(look, 0)
-            .With(new StackLayout { PaddingStart = Space.Large, PaddingEnd = Space.Large, FitsContent = true })
+        var record = Kit.Card(look, 0, ChoiceWidth)
+            .With(new StackLayout { PaddingStart = Space.Medium, PaddingEnd = Space.Medium, FitsContent = true })
             .Holding(
-                Kit.Picture(Art.Item("cloud"), cloudSide).Docked(Anchor.Left, Space.Small).Floating(),
-                Kit.Row(0, new Node().Sized(cloudSide + Space.Small, 0), names));
+                popup.content.AsParagraph(ChoiceWidth - 2 * Space.Wide - Space.Medium).Holding(popup.content1.Stretched()),
+                Kit.Picture(Art.Item("cloud"), 150).At(Anchor.TopLeft, 0, -Space.Tight).Floating());
         return Kit.Dialog(look, popup, popup.title, null,
             Kit.Paragraph(look, "SaveConflict"),
             record,
