@@ -58,7 +58,11 @@ public abstract partial class gameCtroP : GameScene
             Prefs.SetInt(ShareClass.NOWL, ShareClass.guan + 1);
         }
 
-        SaveProgress(ShareClass.FINISHWORD);
+        // The cloud save may have put another level in this one's place, and the stored string is that level's.
+        if (sucflag || Prefs.GetInt(ShareClass.NOWL) == ShareClass.guan)
+        {
+            SaveProgress(ShareClass.FINISHWORD);
+        }
     }
 
     protected override void wakeinit()

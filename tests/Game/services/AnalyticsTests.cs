@@ -1,0 +1,25 @@
+using Marrowleaf.Desktop;
+
+namespace Marrowleaf.Tests;
+
+public class AnalyticsTests
+{
+    [Fact]
+    public void EventsAreLoggedOnceTheServiceIsReadyAndTheLogStaysSmall()
+    {
+        using var game = new Scenario();
+        var log = Path.Combine(game.DataFolder, AnalyticsLog.FileName);
+        game.Inside(() => StasticsReporter.ChangeThemeReport(4)).Start().Inside(() =>
+        {
+            StasticsReporter.NormalLevelPassedLanguageGroupReport(94);
+            StasticsReporter.CrossLevelPassedLanguageGroupReport(95);
+        });
+        var events = File.ReadLines(log).Select(line => line.Split(' ', 2)[1]).ToArray();
+        Assert.StartsWith("NetworkConnect type=", events[0]);
+        Assert.Equal(["NetworkUseable type=off", "ss group0=94", "ss group1=95"], events[1..]);
+
+        game.Inside(() => Array.ForEach(new int[6000], StasticsReporter.ChangeThemeReport));
+        var kept = Directory.GetFiles(game.DataFolder, "analytics*").Sum(file => new FileInfo(file).Length);
+        Assert.InRange(kept, AnalyticsLog.FullBytes, 2.1 * AnalyticsLog.FullBytes);
+    }
+}

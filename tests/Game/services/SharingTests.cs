@@ -1,0 +1,29 @@
+using Marrowleaf.Playtest;
+using SkiaSharp;
+
+namespace Marrowleaf.Tests;
+
+public class SharingTests
+{
+    [Fact]
+    public void ThePuzzleIsDrawnAsItStandsAndHandedToTheViewer()
+    {
+        using var game = new Scenario(new SessionOptions { TestMode = true }).AtLevel(3)
+            .StartWith(3, "STEAM-ATE;EAT;SEA;SET;TEA;MEAT;TEAM", special: "TEAM").EnterBoard();
+        game.Swipe("TEA").Wait(2).Inside(() => AskFrends.Single!.Column = 2).Inside(testEvent.Clear).Tap("askAction");
+
+        var log = game.Inside(() => testEvent.Lines);
+        string[] Calls(string name) => [.. log.Where(line => line.StartsWith(name + ":")).Select(line => line.Split(':')[1])];
+        Assert.Equal("01234", string.Concat(Calls("setKeyChar").Select(call => call[0]).Order()));
+        Assert.Equal(["0,3", "0,3", "0,3", "0,3", "1,3", "1,4", "1,4"], Calls("addWord"));
+        Assert.Equal(["1,0,0,T", "1,0,1,E", "1,0,2,A"], Calls("setTableItem"));
+        Assert.Equal(["1,2,0", "1,2,1", "1,2,2", "1,2,3"], Calls("setTableItemSpecial"));
+
+        var path = Path.Combine(game.DataFolder, "share_temp.jpg");
+        File.Copy(path, "/tmp/svc/star.jpg", true);
+        using var picture = SKBitmap.Decode(path);
+        Assert.True(picture.Pixels.Distinct().Count() > 1000);
+        Assert.Equal([new Uri(path).AbsoluteUri], game.State.Opened);
+        Assert.Equal(game.Inside(() => NewCelue.single.getAskFrendcontent()), game.Inside(() => Device.Clipboard));
+    }
+}
