@@ -13,7 +13,8 @@ public class CloudProtocolTests
     [InlineData("ab", "IWY%3D")]
     [InlineData("a", "QY%3D%3D")]
     [InlineData("??>ö?", "%2FY7w%2B8zP")]
-    public void TheTransformAndItsInverse(string text, string sent) => Assert.Equal((sent, text), (Myfb.encrypt(text), Myfb.decrypt(sent)));
+    public void TheTransformAndItsInverse(string text, string sent) =>
+        Assert.Equal((sent, text), (Myfb.encrypt(text), Myfb.decrypt(sent)));
 
     [Fact]
     public void TheRequestIsExactAndOnlyASignedInPlayerSendsOne()

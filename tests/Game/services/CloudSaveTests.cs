@@ -62,8 +62,7 @@ public sealed class CloudSaveTests : IDisposable
     public void AReplyWaitsForTheLevelCompletePopup()
     {
         using var game = Install(server.Url, english: 3).SignIn().Press("Savebtn").EnterBoard().Swipe("TEA").Wait(2).Settled();
-        using var other = Install(server.Url, english: 3, german: 6).SignIn();
-        using var same = Install(server.Url, english: 4, german: 6).SignIn();
+        using var other = Install(server.Url, english: 4, german: 6).SignIn();
 
         game.Swipe("EAT").WaitUntil(state => state.HasButton("next")).Settled();
         Assert.Equal(6, game.Progress().German);

@@ -28,7 +28,8 @@ public class TestToolTests
         ];
         foreach (var (typed, level, crossword, coins) in steps)
         {
-            game.Inside(() => Node.FindLive(nameof(InputField))!.Get<InputField>()!.Value = "").Tap("input").Type(typed).Tap("button");
+            game.Inside(() => Node.FindLive(nameof(InputField))!.Get<InputField>()!.Value = "");
+            game.Tap("input").Type(typed).Tap("button");
             Assert.Equal((level, crossword, coins), (game.GetInt("finishnum"), game.GetInt("Cross_nowL"), game.State.Coins));
         }
 

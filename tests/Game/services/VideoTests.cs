@@ -64,7 +64,8 @@ public class VideoTests
     public void TheSecondSourceStandsInForTheFirstAndBothLoadAgain()
     {
         using var game = OnBoard();
-        game.Inside(() => ShareClass.RewardType = RewardType.Level).Inside(() => AD.ad!.ShowRewardedInterstitialAd());
+        game.Inside(() => ShareClass.RewardType = RewardType.Level);
+        game.Inside(() => AD.ad!.ShowRewardedInterstitialAd());
         game.Wait(Clip.Seconds + 0.5);
         Assert.Equal((1, 1, 0, 0), Outcome(game));
 
@@ -80,7 +81,8 @@ public class VideoTests
     {
         using var game = OnBoard();
         game.Now = game.Now.Date.AddDays(1).AddSeconds(-35);
-        game.Inside(() => chelue.freetime = 60).Set("jilibofangnum", game.Inside(() => chelue.freenumb) - 1);
+        game.Inside(() => chelue.freetime = 60);
+        game.Set("jilibofangnum", game.Inside(() => chelue.freenumb) - 1);
         Ask(game, RewardType.Normal).Wait(Clip.Seconds + 0.5);
         Assert.Equal("2026-03-03 00:59:30", game.GetString("Freetime"));
         Assert.Equal((false, true), game.Inside(() => (AD.ad!.Hascash(false), AD.ad.Hascash(true))));
