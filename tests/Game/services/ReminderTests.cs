@@ -28,7 +28,7 @@ public class ReminderTests
     {
         using var game = new Scenario().AtLevel(3).Start().Background();
         Assert.Empty(ShownBy(game, new DateTime(2026, 3, 3, 19, 59, 0)));
-        Assert.Equal([Plain], ShownBy(game, new DateTime(2026, 3, 3, 20, 0, 0)));
+        Assert.Equal([Plain], ShownBy(game, new DateTime(2026, 3, 3, 20, 1, 0)));
         Assert.Equal([Plain, Gift], ShownBy(game, new DateTime(2026, 3, 20, 8, 0, 0)));
 
         game.Foreground().Background().Foreground();

@@ -21,7 +21,6 @@ public class SharingTests
         Assert.Equal(["1,2,0", "1,2,1", "1,2,2", "1,2,3"], Calls("setTableItemSpecial"));
 
         var path = Path.Combine(game.DataFolder, "share_temp.jpg");
-        File.Copy(path, "/tmp/svc/star.jpg", true);
         using var picture = SKBitmap.Decode(path);
         Assert.True(picture.Pixels.Distinct().Count() > 1000);
         Assert.Equal([new Uri(path).AbsoluteUri], game.State.Opened);

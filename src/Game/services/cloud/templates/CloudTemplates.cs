@@ -6,6 +6,7 @@ public static class CloudTemplates
     private const float CloudSide = 280;
     private const float MarkSide = 92;
     private const float ChoiceWidth = 680;
+    private const float SignInSide = 140;
 
     [Template(FbSavepanl.Name)]
     public static INode Save(Look look)
@@ -53,15 +54,20 @@ public static class CloudTemplates
     /// <summary>The home's sign-in button, which hides itself when it has nothing to offer.</summary>
     public static Button SignInButton()
     {
-        var caption = new Text("", Kit.ButtonStyle(Tone.Sky) with { Size = Typography.Body });
-        return Kit.Button(Tone.Sky, caption, new Button(Fbbtn.fbbtn), "cloud").Sized(440, 116).With(new Fbbtn { Caption = caption });
+        var caption = new Text("", Tone.Wood.Letters(Typography.Small) with { ShrinksTo = 0.6f });
+        return new Button(Fbbtn.fbbtn).Named("fbbtn").Sized(SignInSide).With(new Fbbtn { Caption = caption }).Holding(
+            new Image(Shapes.Button(Tone.Sky)).Stretched(),
+            Kit.Picture(Art.Item("cloud"), 112).At(0, 16),
+            new Image(Shapes.Bar(Tone.Wood)).Sized(168, 52).At(Anchor.Bottom, 0, -4).Holding(
+                caption.Stretched(Space.Tight, 2, Space.Tight, 4)));
     }
 
     /// <summary>What the cloud wears in a mode of the save popup.</summary>
     private static Image? Mark(int mode) => mode switch
     {
         FbSavepanl.Prompt => null,
-        FbSavepanl.Failure => new Image(Shapes.Bar(Tone.Red)).Sized(MarkSide).Holding(Kit.Picture(Art.Icon("close"), MarkSide * 0.55f)),
+        FbSavepanl.Failure =>
+            new Image(Shapes.Bar(Tone.Red)).Sized(MarkSide).Holding(Kit.Picture(Art.Icon("close"), MarkSide * 0.55f)),
         _ => Kit.Tick(MarkSide),
     };
 }
