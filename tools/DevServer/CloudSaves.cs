@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Marrowleaf.DevServer;
 
-/// <summary>Decides which record an account keeps. The reply is always that record, for the game to compare with its own.</summary>
+/// <summary>Decides which record an account keeps. The reply is always that record.</summary>
 internal static class CloudSaves
 {
     private const string LevelPrefix = "level_";
@@ -48,7 +48,8 @@ internal static class CloudSaves
         .Where(field => field.Value is JsonValue value && value.TryGetValue<int>(out _))
         .ToDictionary(field => field.Key, field => (int)field.Value!);
 
-    private static string? Text(JsonNode? field) => field is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
+    private static string? Text(JsonNode? field) =>
+        field is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
 
     /// <summary>Reverses Base64 text up to its padding.</summary>
     private static string Mirror(string base64) => string.Concat(base64.TrimEnd('=').Reverse()).PadRight(base64.Length, '=');

@@ -17,7 +17,10 @@ internal static class Program
             Description = "The file that keeps the cloud saves and gift codes.",
             DefaultValueFactory = _ => "server-records.json",
         };
-        var command = new RootCommand("Marrowleaf's server, on this computer only.") { port, config.AcceptExistingOnly(), records };
+        var command = new RootCommand("Marrowleaf's server, on this computer only.")
+        {
+            port, config.AcceptExistingOnly(), records,
+        };
         command.SetAction((options, stopped) =>
             Serve(options.GetValue(port), options.GetValue(config), options.GetRequiredValue(records), stopped));
         return command.Parse(args).InvokeAsync();

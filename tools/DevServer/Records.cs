@@ -12,7 +12,7 @@ public sealed class Records
     public Dictionary<string, Dictionary<string, int>> Saves { get; init; } = [];
 
     /// <summary>By code, in upper case. A new file starts with one to try.</summary>
-    public Dictionary<string, GiftCode> GiftCodes { get; init; } = new() { ["WELCOME"] = new GiftCode(Coins: 200, UsesLeft: 100) };
+    public Dictionary<string, GiftCode> GiftCodes { get; init; } = new() { ["WELCOME"] = new(Coins: 200, UsesLeft: 100) };
 
     /// <exception cref="JsonException">The file is damaged. It is left as it is.</exception>
     public static Records Load(string? path) =>

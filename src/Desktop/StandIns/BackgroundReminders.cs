@@ -1,6 +1,6 @@
 namespace Marrowleaf.Desktop;
 
-/// <summary>Shows both kinds of reminder as the desktop's notifications, for as long as the game runs in the background.</summary>
+/// <summary>Shows both kinds of reminder as the desktop's notifications, while the game runs in the background.</summary>
 public sealed class BackgroundReminders(ISurroundings surroundings) : IReminders
 {
     private const string FloatingTitle = "Marrowleaf";
@@ -23,7 +23,7 @@ public sealed class BackgroundReminders(ISurroundings surroundings) : IReminders
     /// <summary>Those still to come go too: the player may switch reminders off before leaving again.</summary>
     public void RemoveFloatingNotice() => pending.RemoveAll(reminder => reminder.Floating is not null);
 
-    /// <summary>Shows the newest reminder that is due. A computer that slept for a week must not wake to a pile of them.</summary>
+    /// <summary>Shows the newest reminder that is due. A computer that slept must not wake to a pile of them.</summary>
     public void DeliverDue()
     {
         if (!pending.Exists(IsDue))

@@ -15,6 +15,6 @@ public interface IPuzzlePicture
     /// <summary>Shows a coin star in a cell.</summary>
     void setTableItemSpecial(int column, int row, int index);
 
-    /// <summary>Draws the picture with its two texts and saves it. The answer is the file's path, empty after a failure.</summary>
+    /// <summary>Draws the picture with its two texts and saves it. Returns the file's path, empty after a failure.</summary>
     string saveAsExternalFiles(string fileName, string pictureText, string playText);
 }

@@ -120,5 +120,5 @@ public class CloudProtocolTests
         new(target => target.StartsWith(SavePath) ? reply() : Reply.Text("", status: 404));
 
     private static string[] Sent(LoopbackServer server) =>
-        [.. server.Requests.Where(target => target.StartsWith(SavePath)).Select(target => Myfb.decrypt(target[SavePath.Length..]))];
+        [.. server.Requests.Where(path => path.StartsWith(SavePath)).Select(path => Myfb.decrypt(path[SavePath.Length..]))];
 }

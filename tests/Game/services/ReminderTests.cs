@@ -48,7 +48,7 @@ public class ReminderTests
 
         game.Set("finishnum", 3).Set("NotifySettingState6_5", 0).Background();
         Assert.Empty(Pending(game));
-        Assert.Equal("03/04/2026", game.GetString("giftday"));
+        Assert.Equal("03/04/2026", game.Foreground().GetString("giftday"));
     }
 
     private static string[] ShownBy(Scenario game, DateTime time)

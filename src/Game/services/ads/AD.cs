@@ -24,7 +24,7 @@ public sealed partial class AD : Component
     /// <summary>The manager in use, or null.</summary>
     public static AD? ad { get => field.IfAlive(); private set; }
 
-    /// <summary>Whether an ad lies over a part of the board. A video covers all of it and takes the input, so none does.</summary>
+    /// <summary>Whether an ad lies over the board's input. A video takes the input itself, so none ever does.</summary>
     public static bool isADcovering => false;
 
     /// <summary>Why the app will next come back from the background: 0, or <see cref="LeftForAnotherApp"/>.</summary>

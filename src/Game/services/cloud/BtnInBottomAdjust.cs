@@ -3,7 +3,7 @@ namespace Marrowleaf.Game;
 /// <summary>Centres its object a little above a line near the bottom of the screen.</summary>
 public sealed class BtnInBottomAdjust : Component
 {
-    private const float Lift = 50;
+    public const float Lift = 50;
 
     public required float basePosY { get; init; }
 

@@ -10,8 +10,6 @@ public sealed partial class HomeScene
 
     private INode? FreeCoinButton() => null;
 
-    private INode? SignInButton() => null;
-
     /// <param name="rewardMark">The name of the child that shows while a month's reward waits.</param>
     /// <param name="caption">The button's label.</param>
     private Node DailyButton(string rewardMark, out Text caption)
@@ -23,7 +21,8 @@ public sealed partial class HomeScene
             dianobj = Kit.Badge().At(Anchor.TopRight, -14, -12).Hidden().Node,
         };
         caption = Kit.Label("SHOU DAILY CHALLENGE", Kit.ButtonStyle(tone) with { Size = Typography.Body });
-        var button = Kit.Button(tone, caption, new Button(daily.GotoDailyScen)).Sized(500, Kit.ButtonHeight).At(0, DailyY);
+        var button = Kit.Button(tone, caption, new Button(daily.GotoDailyScen)).Sized(500, Kit.ButtonHeight);
+        button.With(new BtnInBottomAdjust { basePosY = DailyY - BtnInBottomAdjust.Lift });
         caption.Stretched(132, 10, Space.Medium, 22);
         return button.With(daily).Node.Holding(
             Kit.Picture(Art.Item("calendar"), 112).At(Anchor.Left, 72, 8),

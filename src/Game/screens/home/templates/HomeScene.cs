@@ -80,6 +80,14 @@ public sealed partial class HomeScene(Look look)
         .At(side, side == Anchor.Left ? SideX : -SideX, 0)
         .Holding(entry?.At(Anchor.Center, 0, 0));
 
+    /// <summary>The place of an entry that moves down when the sign-in button is no longer needed.</summary>
+    private static Node AboveSignIn(INode? entry, Node signIn)
+    {
+        var mark = new Node("Bpos");
+        var mover = new AfterFBLogBottom { Bpos = mark, fbbtn = signIn }.Holding(entry?.At(Anchor.Center, 0, 0));
+        return SidePlace(Anchor.Right, mover).At(-SideX, NewCelue.single.fbactive() ? PlayY : DailyY).Holding(mark);
+    }
+
     private static Node Rail(params Node[] places) => new SideRail(DailyY, PlayY - DailyY).Stretched().Holding(places).Node;
 
     private static Node Corner(INode entry, Vector2 corner, float y) =>
@@ -93,16 +101,17 @@ public sealed partial class HomeScene(Look look)
         var settings = Kit.IconButton(look.Skin.Quiet, "settings", new Button(home.setbtn), SettingsSize);
         var topLeft = new Node("Corner").Sized(SettingsSize).Holding(
             settings, home.leafCounter.Docked(Anchor.Left, SettingsSize + Space.Large));
+        var signIn = CloudTemplates.SignInButton().Node;
         places =
         [
             Corner(topLeft, Anchor.TopLeft, -22),
             Corner(CoinCounter.Create(look), Anchor.TopRight, -40),
             SidePlace(Anchor.Left, home.Taskbtn),
             SidePlace(Anchor.Left, crossword),
-            SidePlace(Anchor.Right, FreeCoinButton()),
-            SidePlace(Anchor.Right, SignInButton()),
+            AboveSignIn(FreeCoinButton(), signIn),
+            SidePlace(Anchor.Right, signIn).At(-SideX, DailyY),
         ];
-        return [Rail(places[2], places[3]), Rail(places[4], places[5]), places[0], places[1]];
+        return [Rail(places[2], places[3]), places[4], places[5], places[0], places[1], TestTools.OnHome()];
     }
 
     private Node ImitationSplash(Theme_start home)

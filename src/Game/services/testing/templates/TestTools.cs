@@ -7,6 +7,7 @@ public static class TestTools
     private const float ButtonHeight = 64;
     private const float PanelWidth = 900;
     private const float LogHeight = 620;
+    private const float Margin = Space.Small;
 
     /// <summary>The strip below the top bar.</summary>
     private const float StripY = -146;
@@ -33,11 +34,11 @@ public static class TestTools
     private static cheshiEvent LogPanel()
     {
         var log = new cheshiEvent { content = new Text("", Print), zk = Caption("") };
-        var lines = Kit.List(0, log.content.AsParagraph(PanelWidth - 2 * Space.Small)).Sized(PanelWidth, LogHeight);
+        var lines = Kit.List(0, log.content.AsParagraph(PanelWidth - 2 * Margin)).Sized(PanelWidth, LogHeight);
         log.panl = new Image(Shapes.Rounded(Space.Small), Color.Black.WithAlpha(0.85f))
             .Sized(PanelWidth, 0)
             .Catching()
-            .With(new StackLayout { Spacing = Space.Small, PaddingStart = Space.Small, PaddingEnd = Space.Small, FitsContent = true })
+            .With(new StackLayout { Spacing = Space.Small, PaddingStart = Margin, PaddingEnd = Margin, FitsContent = true })
             .Holding(ConsoleRow(Tool("Clear", log.clear)), lines)
             .Docked(Anchor.TopLeft, 0, -ButtonHeight - Space.Tight)
             .Node;
