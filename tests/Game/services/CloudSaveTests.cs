@@ -84,6 +84,23 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void TheTextsFitInEveryLanguage()
+    {
+        using var game = Install(server.Url, english: 3);
+        foreach (var language in Enumerable.Range(0, Edition.All.Count))
+        {
+            game.Inside(() => ShareClass.languageNow = language);
+            foreach (var mode in (int[])[FbSavepanl.SignedIn, FbSavepanl.Prompt, FbSavepanl.Success, FbSavepanl.Failure])
+            {
+                game.Inside(() => FbSavepanl.open(mode)).Wait(0.05).Inside(() => ShareEvent.zhepanlset(false));
+            }
+
+            game.Inside(() => DateSavePanl.Open([.. Enumerable.Repeat(400, 19)])).Wait(0.05);
+            game.Inside(() => ShareEvent.zhepanlset(false)).Inside(() => AD.ad!.jili()).Wait(0.2).Back();
+        }
+    }
+
+    [Fact]
     public async Task TheServerKeepsItsRecordsInAFile()
     {
         using var folder = new TemporaryFolder();

@@ -66,12 +66,13 @@ public sealed class FbSavepanl : CloudPopup
     {
         sinOutobj.Active = type == SignedIn;
         saveobj.Active = type != SignedIn;
+        var signIn = Strings.Get(ShareClass.IsEnglish ? "CloudSignIn" : "Data Save");
         var (heading, message, button) = type switch
         {
             SignedIn => (Strings.Get("SaveOut"), "", ""),
-            Success => (Fbbtn.Label, Strings.Get("SaveSuccess"), Strings.Get("OK")),
+            Success => (signIn, Strings.Get("SaveSuccess"), Strings.Get("OK")),
             Failure => (Strings.Get("Fail"), Strings.Get("FailContent"), Strings.Get("Connect")),
-            _ => (Strings.Get("Data Save"), Strings.Get("SaveContent"), Fbbtn.Label),
+            _ => (Strings.Get("Data Save"), Strings.Get("SaveContent"), signIn),
         };
         title.Value = heading.ToUpperInvariant();
         SaveContent.Value = message;

@@ -3,12 +3,6 @@ namespace Marrowleaf.Game;
 /// <summary>The sign-in button, which shows only while the cloud save is on offer and nobody is signed in.</summary>
 public sealed class Fbbtn : Component
 {
-    /// <summary>What a button that signs in says.</summary>
-    public static string Label => ShareClass.IsEnglish ? "Sign in" : Strings.Get("Data Save");
-
-    /// <summary>The text that follows the language.</summary>
-    public required Text Caption { get; init; }
-
     /// <summary>The button's click.</summary>
     public static void fbbtn()
     {
@@ -22,10 +16,6 @@ public sealed class Fbbtn : Component
     protected override void OnCreated()
     {
         ShareEvent.FbbtnEvent.Subscribe(this, btnPosition);
-        ShareEvent.changeEvent.Subscribe(this, ShowLabel);
-        ShowLabel();
         btnPosition();
     }
-
-    private void ShowLabel() => Caption.Value = Label;
 }

@@ -52,15 +52,10 @@ public static class CloudTemplates
     }
 
     /// <summary>The home's sign-in button, which hides itself when it has nothing to offer.</summary>
-    public static Button SignInButton()
-    {
-        var caption = new Text("", Tone.Wood.Letters(Typography.Small) with { ShrinksTo = 0.6f });
-        return new Button(Fbbtn.fbbtn).Named("fbbtn").Sized(SignInSide).With(new Fbbtn { Caption = caption }).Holding(
-            new Image(Shapes.Button(Tone.Sky)).Stretched(),
-            Kit.Picture(Art.Item("cloud"), 112).At(0, 16),
-            new Image(Shapes.Bar(Tone.Wood)).Sized(168, 52).At(Anchor.Bottom, 0, -4).Holding(
-                caption.Stretched(Space.Tight, 2, Space.Tight, 4)));
-    }
+    public static Button SignInButton() => new Button(Fbbtn.fbbtn).Named("fbbtn").Sized(SignInSide).With(new Fbbtn()).Holding(
+        new Image(Shapes.Button(Tone.Sky)).Stretched(),
+        Kit.Picture(Art.Item("cloud"), 112).At(0, 16),
+        Kit.Tag(Tone.Wood, "CloudSignIn", 168).At(Anchor.Bottom, 0, -4));
 
     /// <summary>What the cloud wears in a mode of the save popup.</summary>
     private static Image? Mark(int mode) => mode switch
