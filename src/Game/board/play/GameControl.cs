@@ -20,6 +20,6 @@ public sealed partial class GameControl : gameCtroP
         BgmController.Instance?.PlayBgm();
         initGame();
         ShareClass.usefadeShowWhenChangeTheme = false;
-        MySprite.initKeySpritesFromAssetBundle(MySprite.KeyBundle);
+        MySprite.LoadLetters();
     }
 }

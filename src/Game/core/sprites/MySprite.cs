@@ -45,7 +45,7 @@ public static class MySprite
     /// <summary>Adds a bundle of letters to the scene sprites.</summary>
     public static void initKeySpritesFromAssetBundle(string str) => AddSceneSprites(readKeySprite(str));
 
-    /// <summary>Makes sure of the current language's letters, for what shows them away from a board.</summary>
+    /// <summary>Adds the current language's letters to the scene sprites.</summary>
     public static void LoadLetters() => initKeySpritesFromAssetBundle(KeyBundle);
 
     /// <summary>A bundle's letters by name: white and without a tile, which <see cref="Look.Tile"/> supplies.</summary>

@@ -71,7 +71,7 @@ public abstract partial class GridGame : GameScene
     protected override void OnStarted()
     {
         BgmController.Instance.PlayBgm();
-        MySprite.initKeySpritesFromAssetBundle(MySprite.KeyBundle);
+        MySprite.LoadLetters();
         initGame();
         DressCountButton();
     }

@@ -34,7 +34,7 @@ public sealed partial class Game2Control : gameCtroP
     protected override void OnStarted()
     {
         BgmController.Instance?.PlayBgm();
-        MySprite.initKeySpritesFromAssetBundle(MySprite.KeyBundle);
+        MySprite.LoadLetters();
         initGame();
     }
 

@@ -58,7 +58,7 @@ public static class MenuTemplates
                 MenuPieces.Tile(look, "share", Tone.Green, "MenuShare", popup.Share)),
             popup.dailyobj,
             Kit.Row(Kit.QuietButton(look, "MenuHome", home, "home"), Kit.QuietButton(look, "MenuLevels", levels, "levels")),
-            Kit.Button(look, "MenuContinue", popup.guan, "play").Sized(Kit.ContentWidth, Kit.ButtonHeight));
+            Kit.Button(look, "MenuContinue", popup.guan).Sized(Kit.ContentWidth, Kit.ButtonHeight));
         popup.Sized(Kit.DialogWidth, PauseHeight).Catching().Holding(rows.At(0, -28));
         return popup.Headed(look, Kit.Title(look, "MenuPaused"), popup.guan);
     }
