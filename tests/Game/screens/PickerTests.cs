@@ -1,0 +1,160 @@
+using Marrowleaf.Engine;
+using Marrowleaf.Game;
+
+namespace Marrowleaf.Tests;
+
+public class PickerTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void EveryLookLeadsToEveryOtherAndKeepsTheLevel(int from)
+    {
+        string[] scenes = ["Game", "Game2", "Game2", "Game3", "Game4", "Game5"];
+        using var game = new Scenario(longRun: true).AtLevel(3, from).Start().EnterBoard();
+        var cells = game.Swipe(game.State.Answers[0].Word).Wait(2).Cells();
+
+        // There and back again, so the looks before this one have covered the rest.
+        foreach (var look in Enumerable.Range(from + 1, 5 - from).SelectMany(other => new[] { other, from }))
+        {
+            Choose(game.Tap("pausebtn").Tap("Themebtn"), look).Tap("DoneTheme_guan").Wait(2);
+            Assert.Equal((scenes[look], look, 3, cells), (game.State.Scene, game.GetInt("Themetype"), game.State.Level, game.Cells()));
+        }
+
+        Assert.Equal(4, game.Play(1).GetInt("finishnum"));
+    }
+
+    [Theory]
+    [InlineData("guan", 0, 1, false)]
+    [InlineData("guan", 1, 1, true)]
+    [InlineData("guan", 4, 4, true)]
+    [InlineData("Theme_guan", 2, 2, false)]
+    [InlineData("Theme_guan", 0, 0, true)]
+    [InlineData("DoneTheme_guan", 1, 1, false)]
+    [InlineData("guanDirectly", 2, 1, false)]
+    public void EachWayOfConfirmingALookSavesAndReloadsOnlyWhatItShould(string operation, int chosen, int saved, bool reloads)
+    {
+        using var game = new Scenario().AtLevel(1).Start().EnterBoard().Tap("pausebtn").Tap("Themebtn");
+
+        var reloaded = Choose(game, chosen).Inside(session =>
+        {
+            var board = GameScene.single!;
+            typeof(ThemesQiehuan).GetMethod(operation)!.Invoke(tanchuang.nowPopup, null);
+            session.Wait(1);
+            return board.IsDestroyed;
+        });
+
+        Assert.Equal((saved, reloads), (game.GetInt("Themetype"), reloaded));
+        Assert.Empty(game.State.Popups);
+    }
+
+    [Fact]
+    public void EveryLanguageCanBeChosenAndPlayedAndKeepsItsOwnProgress()
+    {
+        using var game = new Scenario(longRun: true).AtLevel(2).Start();
+
+        foreach (var language in Enumerable.Range(1, Edition.All.Count - 1).Append(Edition.English))
+        {
+            Choose(game.Tap("setbtn").Tap("languebtn"), language).Tap("guan").Wait(1);
+
+            // From the home, so that no board has loaded this language's letters for the previews.
+            foreach (var button in (string[])["Themebtn", "OnLineBtnClick", "Help"])
+            {
+                game.Tap("setbtn").Wait(0.5).Tap(button).Wait(1).Back().Wait(0.5);
+            }
+
+            game.Play(1).Tap("pausebtn").Wait(0.5).Tap("Home").WaitForScene("Start2");
+        }
+
+        game.Restart();
+        var finished = game.Inside(() => ShareClass.FinishnumArr.Select(key => Platform.Prefs.GetInt(key)).ToArray());
+        Assert.Equal([3, .. Enumerable.Repeat(1, 16)], finished);
+    }
+
+    [Fact]
+    public void ALookChosenAtHomeOpensTheNewLanguagesOwnLevel()
+    {
+        using var game = new Scenario().AtLevel(7).Start().Tap("play").Tap("pausebtn").Tap("Home");
+
+        Choose(game.Tap("setbtn").Tap("languebtn"), Edition.Japanese).Tap("guan");
+        Choose(game.Tap("setbtn").Tap("Themebtn"), 0).Tap("DoneTheme_guan").WaitForScene("Game");
+
+        Assert.Equal(0, game.State.Level);
+        Assert.Equal(1, game.Play(1).State.Level);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 0, 1, 2, 3 })]
+    [InlineData(1, new[] { 1, 0, 5, 2 })]
+    public void TheLanguageListIsOrderedByProgressInAThemeLook(int look, int[] first)
+    {
+        using var game = new Scenario().AtLevel(10, look);
+        game.Set(game.Inside(() => ShareClass.FinishnumArr[1]), 50).Set(game.Inside(() => ShareClass.FinishnumArr[5]), 10);
+
+        game.Start().Tap("setbtn").Tap("languebtn").Wait(1);
+
+        Assert.Equal(first.Select(language => $"slect:{language}"), Rows(game).Take(first.Length));
+        Assert.Equal(0, game.Tap("slect:1").Tap("slect:2").Back().Wait(1).GetInt("language"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheLanguageListOpensWithTheCurrentLanguageInFullView(int look)
+    {
+        using var game = new Scenario().AtLevel(0, look).Start();
+
+        foreach (var language in Enumerable.Range(0, Edition.All.Count))
+        {
+            game.Inside(() => { ShareClass.languageNow = language; }).Open("changelangue").Wait(0.5).Inside(() =>
+            {
+                var picker = (Changelange)tanchuang.nowPopup!;
+                var (list, row) = (picker.scrRect.Node.WorldBounds, picker.langIm[language].Node.WorldBounds);
+                Assert.True(list.Contains(row.Min) && list.Contains(row.Max), $"Language {language} is out of view.");
+            });
+            game.Back().Wait(0.5);
+        }
+    }
+
+    [Fact]
+    public void AConfirmedLineStyleIsStoredAndDrawnOnTheOpenBoard()
+    {
+        using var game = new Scenario().AtLevel(1).Set("LINETYPE_6_7", 99).Start().EnterBoard();
+
+        Choose(game.Tap("pausebtn").Tap("OnLineBtnClick"), 1).Back().Wait(1);
+        Assert.False(IsRainbow());
+
+        Choose(game.Tap("pausebtn").Tap("OnLineBtnClick"), 0).Tap("slect:1").Wait(2);
+        var playing = game.Inside(() => ((LineTheme)tanchuang.nowPopup!).Lines.Select(card => card.isDynamic).ToArray());
+        Assert.Equal([false, true, false, false], playing);
+
+        game.Tap("OnOKBtnClick").Wait(1);
+        Assert.Equal((1, true), (game.GetInt("LINETYPE_6_7"), IsRainbow()));
+
+        bool IsRainbow() => game.Inside(() => GUIBezierPath.single!.lineRenderer.Strokes.Any(stroke => stroke.Colors.Length > 1));
+    }
+
+    /// <summary>Waits for the picker that is about to open, drags its list until a row is in reach, and taps that row.</summary>
+    private static Scenario Choose(Scenario game, int row)
+    {
+        var (upper, lower) = (new Vector2(270, 400), new Vector2(270, 500));
+        game.WaitUntil(state => state.Buttons.Any(button => button.Name.StartsWith("slect:", StringComparison.Ordinal))).Wait(0.5);
+        for (var drags = 0; drags < 30 && !game.State.HasButton($"slect:{row}"); drags++)
+        {
+            var downTheList = drags < 10;
+            game.Drag(downTheList ? lower : upper, downTheList ? upper : lower).Wait(1.5);
+        }
+
+        return game.Tap($"slect:{row}");
+    }
+
+    /// <summary>The rows in reach, from the top.</summary>
+    private static IEnumerable<string> Rows(Scenario game) => game.State.Buttons
+        .Where(button => button.Name.StartsWith("slect:", StringComparison.Ordinal))
+        .OrderBy(button => button.Y)
+        .Select(button => button.Name);
+}
