@@ -21,7 +21,7 @@ public class PickerTests
         // There and back again, so the looks before this one have covered the rest.
         foreach (var look in Enumerable.Range(from + 1, 5 - from).SelectMany(other => new[] { other, from }))
         {
-            Choose(game.Tap("pausebtn").Tap("Themebtn"), look).Tap("DoneTheme_guan").Wait(2);
+            Choose(game.Tap("pausebtn").Wait(0.5).Tap("Themebtn"), look).Tap("DoneTheme_guan").Wait(2);
             Assert.Equal((scenes[look], look, 3, cells), (game.State.Scene, game.GetInt("Themetype"), game.State.Level, game.Cells()));
         }
 
@@ -38,7 +38,7 @@ public class PickerTests
     [InlineData("guanDirectly", 2, 1, false)]
     public void EachWayOfConfirmingALookSavesAndReloadsOnlyWhatItShould(string operation, int chosen, int saved, bool reloads)
     {
-        using var game = new Scenario().AtLevel(1).Start().EnterBoard().Tap("pausebtn").Tap("Themebtn");
+        using var game = new Scenario().AtLevel(1).Start().EnterBoard().Tap("pausebtn").Wait(0.5).Tap("Themebtn");
 
         var reloaded = Choose(game, chosen).Inside(session =>
         {
@@ -59,7 +59,7 @@ public class PickerTests
 
         foreach (var language in Enumerable.Range(1, Edition.All.Count - 1).Append(Edition.English))
         {
-            Choose(game.Tap("setbtn").Tap("languebtn"), language).Tap("guan").Wait(1);
+            Choose(game.Tap("setbtn").Wait(0.5).Tap("languebtn"), language).Tap("guan").Wait(1);
 
             // From the home, so that no board has loaded this language's letters for the previews.
             foreach (var button in (string[])["Themebtn", "OnLineBtnClick", "Help"])
@@ -78,10 +78,10 @@ public class PickerTests
     [Fact]
     public void ALookChosenAtHomeOpensTheNewLanguagesOwnLevel()
     {
-        using var game = new Scenario().AtLevel(7).Start().Tap("play").Tap("pausebtn").Tap("Home");
+        using var game = new Scenario().AtLevel(7).Start().Tap("play").Tap("pausebtn").Wait(0.5).Tap("Home");
 
-        Choose(game.Tap("setbtn").Tap("languebtn"), Edition.Japanese).Tap("guan");
-        Choose(game.Tap("setbtn").Tap("Themebtn"), 0).Tap("DoneTheme_guan").WaitForScene("Game");
+        Choose(game.Tap("setbtn").Wait(0.5).Tap("languebtn"), Edition.Japanese).Tap("guan");
+        Choose(game.Tap("setbtn").Wait(0.5).Tap("Themebtn"), 0).Tap("DoneTheme_guan").WaitForScene("Game");
 
         Assert.Equal(0, game.State.Level);
         Assert.Equal(1, game.Play(1).State.Level);
@@ -95,7 +95,7 @@ public class PickerTests
         using var game = new Scenario().AtLevel(10, look);
         game.Set(game.Inside(() => ShareClass.FinishnumArr[1]), 50).Set(game.Inside(() => ShareClass.FinishnumArr[5]), 10);
 
-        game.Start().Tap("setbtn").Tap("languebtn").Wait(1);
+        game.Start().Tap("setbtn").Wait(0.5).Tap("languebtn").Wait(1);
 
         Assert.Equal(first.Select(language => $"slect:{language}"), Rows(game).Take(first.Length));
         Assert.Equal(0, game.Tap("slect:1").Tap("slect:2").Back().Wait(1).GetInt("language"));
@@ -125,10 +125,10 @@ public class PickerTests
     {
         using var game = new Scenario().AtLevel(1).Set("LINETYPE_6_7", 99).Start().EnterBoard();
 
-        Choose(game.Tap("pausebtn").Tap("OnLineBtnClick"), 1).Back().Wait(1);
+        Choose(game.Tap("pausebtn").Wait(0.5).Tap("OnLineBtnClick"), 1).Back().Wait(1);
         Assert.False(IsRainbow());
 
-        Choose(game.Tap("pausebtn").Tap("OnLineBtnClick"), 0).Tap("slect:1").Wait(2);
+        Choose(game.Tap("pausebtn").Wait(0.5).Tap("OnLineBtnClick"), 0).Tap("slect:1").Wait(2);
         var playing = game.Inside(() => ((LineTheme)tanchuang.nowPopup!).Lines.Select(card => card.isDynamic).ToArray());
         Assert.Equal([false, true, false, false], playing);
 
