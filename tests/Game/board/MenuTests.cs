@@ -84,6 +84,7 @@ public class MenuTests
         using var game = new Scenario().AtLevel(1).Configured("'Facebook_enable':10").Start().Tap("setbtn").Wait(1);
 
         Assert.Equal((true, false), (game.State.HasButton("FBbtn"), game.State.HasButton("Help")));
+        game.Tap("FBbtn").Wait(1).Inside(() => { Assert.IsType<FbSavepanl>(tanchuang.nowPopup); });
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Marrowleaf.Engine;
 using Marrowleaf.Game;
+using Marrowleaf.Playtest;
 
 namespace Marrowleaf.Tests;
 
@@ -22,7 +23,8 @@ public class PickerTests
         foreach (var look in Enumerable.Range(from + 1, 5 - from).SelectMany(other => new[] { other, from }))
         {
             Choose(game.Tap("pausebtn").Wait(0.5).Tap("Themebtn"), look).Tap("DoneTheme_guan").Wait(2);
-            Assert.Equal((scenes[look], look, 3, cells), (game.State.Scene, game.GetInt("Themetype"), game.State.Level, game.Cells()));
+            Assert.Equal((scenes[look], look), (game.State.Scene, game.GetInt("Themetype")));
+            Assert.Equal((3, cells), (game.State.Level, game.Cells()));
         }
 
         Assert.Equal(4, game.Play(1).GetInt("finishnum"));
@@ -97,7 +99,7 @@ public class PickerTests
 
         game.Start().Tap("setbtn").Wait(0.5).Tap("languebtn").Wait(1);
 
-        Assert.Equal(first.Select(language => $"slect:{language}"), Rows(game).Take(first.Length));
+        Assert.Equal(first.Select(language => $"slect:{language}"), Rows(game.State).Take(first.Length));
         Assert.Equal(0, game.Tap("slect:1").Tap("slect:2").Back().Wait(1).GetInt("language"));
     }
 
@@ -142,7 +144,7 @@ public class PickerTests
     private static Scenario Choose(Scenario game, int row)
     {
         var (upper, lower) = (new Vector2(270, 400), new Vector2(270, 500));
-        game.WaitUntil(state => state.Buttons.Any(button => button.Name.StartsWith("slect:", StringComparison.Ordinal))).Wait(0.5);
+        game.WaitUntil(state => Rows(state).Any()).Wait(0.5);
         for (var drags = 0; drags < 30 && !game.State.HasButton($"slect:{row}"); drags++)
         {
             var downTheList = drags < 10;
@@ -153,7 +155,7 @@ public class PickerTests
     }
 
     /// <summary>The rows in reach, from the top.</summary>
-    private static IEnumerable<string> Rows(Scenario game) => game.State.Buttons
+    private static IEnumerable<string> Rows(GameState state) => state.Buttons
         .Where(button => button.Name.StartsWith("slect:", StringComparison.Ordinal))
         .OrderBy(button => button.Y)
         .Select(button => button.Name);

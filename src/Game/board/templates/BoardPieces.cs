@@ -92,7 +92,8 @@ public static class BoardPieces
     public static Node[] BeadTiles() => [.. Enumerable.Range(0, 4).Select(_ => new Image(Beads).Docked(Anchor.Left).Node)];
 
     /// <summary>The look of the classic line's live segment, as long as its parent.</summary>
-    public static Image LiveBeam(Look look, Node[] tiles) => Beam(look.LineColor.WithAlpha(0.55f), LineThickness).Masking().Holding(tiles);
+    public static Image LiveBeam(Look look, Node[] tiles) =>
+        Beam(look.LineColor.WithAlpha(0.55f), LineThickness).Masking().Holding(tiles);
 
     /// <summary>The look of one of its fixed segments, back to front.</summary>
     public static INode[] FixedBeams(Look look, out Image glow)

@@ -9,7 +9,8 @@ namespace Marrowleaf.Game;
 /// <param name="ChapterFile">The file of page and pack titles in its folder.</param>
 /// <param name="SystemLanguages">The ISO codes of the system languages that select it on a first run.</param>
 public sealed record Edition(
-    string Name, string OwnName, string FileCode, int Levels, string SampleWord, string ChapterFile, params string[] SystemLanguages)
+    string Name, string OwnName, string FileCode, int Levels, string SampleWord, string ChapterFile,
+    params string[] SystemLanguages)
 {
     public const int English = 0;
     public const int German = 1;

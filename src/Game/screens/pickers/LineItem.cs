@@ -99,7 +99,8 @@ public sealed class LineItem : Component
             .Append(LineImg.TweenAlpha(0, FadeSeconds));
         foreach (var (index, key) in KeyList.Index())
         {
-            cycle.Insert(GrowSeconds * index / KeyList.Count, new Sequence(this).OnComplete(() => key.SetImageColor(Color.White)));
+            var lightUp = new Sequence(this).OnComplete(() => key.SetImageColor(Color.White));
+            cycle.Insert(GrowSeconds * index / KeyList.Count, lightUp);
         }
 
         return cycle;

@@ -37,8 +37,8 @@ public sealed class LineTheme : CardListPopup
 
     public override void tyback() => Close();
 
-    protected override void OnStarted() =>
-        AppearOn(ShareClass.Line, (ShareClass.Line - CardsAboveChosen) * CardStep).OnComplete(() => Lines[type].SetLineState(!IsClosing));
+    protected override void OnStarted() => AppearOn(ShareClass.Line, (ShareClass.Line - CardsAboveChosen) * CardStep)
+        .OnComplete(() => Lines[type].SetLineState(!IsClosing));
 
     protected override void OnChosen(int previous)
     {

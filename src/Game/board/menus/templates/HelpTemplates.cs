@@ -22,12 +22,13 @@ public static class HelpTemplates
         var hand = Hand();
         var (keyLetters, formed, answer) = (Letters(86), Letters(68), Letters(76));
         var beads = BoardPieces.BeadTiles();
+        var stretching = new Hxuxian { rtran = beads, cancao = hand }.Pivoted(Anchor.Left).Hidden();
         var popup = new GHelp
         {
             shou = hand,
             Hbtn = [.. keys.Zip(keyLetters, (place, letter) => ClassicKey(look, letter).At(place))],
             Hsx = [.. keys.Zip(keys.Skip(1), (from, to) => LinePiece(look).Spanning(from, to, 0))],
-            hx = new Hxuxian { rtran = beads, cancao = hand }.Pivoted(Anchor.Left).Hidden().Holding(BoardPieces.LiveBeam(look, beads)),
+            hx = stretching.Holding(BoardPieces.LiveBeam(look, beads)),
             Text = [.. formed.Select((letter, index) => letter.At((index - 1.5f) * 70, 0).Hidden().Node)],
             wordText = keyLetters,
             wordT1 = [.. formed, .. answer],
@@ -78,11 +79,13 @@ public static class HelpTemplates
     private static Node Pager(Look look, helpParent popup)
     {
         popup.im = [Shapes.Bar(look.IsClassic ? Tone.Night : Tone.Grey), Shapes.Bar(look.Skin.Progress)];
-        popup.dian = [.. Enumerable.Range(0, helpParent.PageCount).Select(page => new Image(popup.im[page == 0 ? 1 : 0]).Sized(36))];
+        popup.dian = [.. Enumerable.Range(0, helpParent.PageCount).Select(_ => new Image(popup.im[0]).Sized(36))];
+        popup.dian[0].Sprite = popup.im[1];
         var next = Kit.IconButton(look.Skin.Primary, "next", Button.For(popup.Buttonadd, 1)).Docked(Anchor.Right);
         var previous = Kit.IconButton(look.Skin.Quiet, "back", Button.For(popup.Buttonadd, -1)).Docked(Anchor.Left).Hidden();
         popup.btn = [next.Node, previous.Node];
-        return new Node("pager").Sized(Kit.ContentWidth, next.Node.Height).Holding(previous, Kit.Row(Space.Small, popup.dian), next);
+        var dots = Kit.Row(Space.Small, popup.dian);
+        return new Node("pager").Sized(Kit.ContentWidth, next.Node.Height).Holding(previous, dots, next);
     }
 
     /// <summary>A piece of the look's own scenery with something on it, over a few words.</summary>

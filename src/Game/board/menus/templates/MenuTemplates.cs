@@ -75,10 +75,10 @@ public static class MenuTemplates
             LanguageButton(look, popup),
             MenuPieces.TileRow(LooksTile(look, popup), LineTile(look, popup), cloud, help),
             MenuPieces.TileRow(
-                Settings.Server.Length == 0 ? null : MenuPieces.Tile(look, "gift", Tone.Red, "MenuGiftCode", popup.GiftCode),
+                GiftCodeTile(look, popup),
                 MenuPieces.RateTile(look, popup.rate),
                 MenuPieces.MailTile(look, popup.Connect),
-                Settings.PrivacyUrl.Length == 0 ? null : MenuPieces.Tile(look, "privacy", Tone.Night, "MenuPrivacy", popup.Policy)));
+                PrivacyTile(look, popup)));
     }
 
     private static Button LanguageButton(Look look, setsecendP popup)
@@ -92,6 +92,12 @@ public static class MenuTemplates
             new Text(Edition.All[ShareClass.languenow].OwnName, look.Heading.Left).Stretched(flagRoom, 60, flagRoom, 24),
             Kit.Picture(Art.Icon("next"), 56, look.Skin.MutedInk).At(Anchor.Right, -Space.Wide, 3));
     }
+
+    private static Button? GiftCodeTile(Look look, SettingP popup) =>
+        Settings.Server.Length == 0 ? null : MenuPieces.Tile(look, "gift", Tone.Red, "MenuGiftCode", popup.GiftCode);
+
+    private static Button? PrivacyTile(Look look, SettingP popup) =>
+        Settings.PrivacyUrl.Length == 0 ? null : MenuPieces.Tile(look, "privacy", Tone.Night, "MenuPrivacy", popup.Policy);
 
     private static Button LooksTile(Look look, SettingP popup) =>
         MenuPieces.Tile(look, "looks", Tone.Violet, "MenuLooks", popup.Themebtn).WithThemeBadge();

@@ -10,6 +10,7 @@ public static class LookTemplates
     private const float RingSide = 250;
     private const int Seashore = 4;
 
+    private static readonly Vector2 CardSize = new(PickerPieces.RowWidth, CardHeight);
     private static readonly Vector2 RowPlace = new(-128, -38);
     private static readonly Vector2 RingPlace = new(250, 2);
 
@@ -39,7 +40,7 @@ public static class LookTemplates
     /// <summary>Each look's vignette with its name, after an empty place for the tick.</summary>
     [LanguageSprites]
     public static IEnumerable<Sprite> CardPictures(int language) => Look.All.Select(look =>
-        Sprite.Drawn(ThemesQiehuan.PictureName(look.Number, language), new Vector2(PickerPieces.RowWidth, CardHeight), (canvas, size) =>
+        Sprite.Drawn(ThemesQiehuan.PictureName(look.Number, language), CardSize, (canvas, size) =>
         {
             var box = SKRect.Create(size.X, size.Y);
             look.Picture("card").Paint(canvas, box);
@@ -85,7 +86,8 @@ public static class LookTemplates
     private static ChangeItemGrooveCtrl1 Groove(Look look)
     {
         var image = new Image(look.Picture("cell"));
-        return new ChangeItemGrooveCtrl1 { GrooveImg = image, Groove3 = Look.All[Biscuits.LookNumber].Picture("cell") }.With(image);
+        var hollow = Look.All[Biscuits.LookNumber].Picture("cell");
+        return new ChangeItemGrooveCtrl1 { GrooveImg = image, Groove3 = hollow }.With(image);
     }
 
     /// <summary>The line lies above the keys, so it only bridges the gaps between them and leaves their letters clear.</summary>

@@ -24,7 +24,7 @@ public static class PickerPieces
         Art.Icon("check").Paint(canvas, SKRect.Inflate(box, -size.X * 0.19f, -size.Y * 0.19f));
     });
 
-    /// <summary>Makes the rows choose themselves when tapped, gives them their frames and lists them. It starts switched off.</summary>
+    /// <summary>Lists a picker's rows, each with its button and frame. The list does not scroll until it is switched on.</summary>
     /// <param name="step">From one row to the next.</param>
     public static ScrollView List(Look look, ChoicePopup popup, INode[] rows, float step, float height)
     {
