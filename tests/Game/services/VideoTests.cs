@@ -38,13 +38,16 @@ public class VideoTests
     public void AMeaningIsUnlockedOnlyByAWholeClip()
     {
         using var game = OnBoard();
+        game.Inside(() => Settings.TestMode = true);
         game.Inside(() => ShareClass.needJieShiWord = "TEA");
         Ask(game, RewardType.Explain).Wait(1).Back().Wait(1);
-        Assert.Equal(("", ""), (game.GetString("en_wordbuy"), game.Inside(() => ShareClass.needJieShiWord)));
+        Assert.Equal(("", 0), (game.Inside(() => ShareClass.needJieShiWord), Unlocks()));
 
         game.Inside(() => ShareClass.needJieShiWord = "TEA");
         Ask(game, RewardType.Explain).Wait(Clip.Seconds + 0.5);
-        Assert.Equal("", game.Inside(() => ShareClass.needJieShiWord));
+        Assert.Equal(("", 1), (game.Inside(() => ShareClass.needJieShiWord), Unlocks()));
+
+        int Unlocks() => game.Inside(() => testEvent.Lines).Count(line => line == "解释词TEA");
     }
 
     [Fact]
