@@ -1,7 +1,17 @@
-// Stub.
 namespace Marrowleaf.Game;
 
-public static class AfterVideoWatchGetJieShi
+/// <summary>The popup that says that a video has unlocked a word's meaning.</summary>
+public sealed class AfterVideoWatchGetJieShi : MeaningVideoPopup
 {
-    public static void Open() { }
+    public const string Name = "AfterVideoWatchGetJieShi";
+
+    public static void Open() => CreatPrefabsForName(Name, 0, true);
+
+    /// <summary>Goes on to the meaning.</summary>
+    public void watchbtn()
+    {
+        PlaySound.Click();
+        HideWithOverlay();
+        DictionaryBuy.OpenDicPanel();
+    }
 }

@@ -1,10 +1,36 @@
+using System.Text.Json;
+
 namespace Marrowleaf.Game;
 
 /// <summary>The meanings of the English answers.</summary>
 public static class DictionaryValue
 {
-    /// <summary>Loads the meanings.</summary>
+    private const string ArchivePath = "plenk";
+
+    private static Lazy<Dictionary<string, meanP[]>> loaded = new([]);
+
+    /// <summary>The parts of speech by word.</summary>
+    public static Dictionary<string, meanP[]> value => loaded.Value;
+
+    /// <summary>Unpacks the meanings. Parsing them waits for the first lookup, which most runs never make.</summary>
     public static void init()
     {
+        var document = Generalfunction.readZipTxt(ArchivePath);
+        loaded = new(() => Parse(document));
+    }
+
+    /// <summary>A word's parts of speech; null when it has no entry.</summary>
+    public static meanP[]? getV(string key) => value.GetValueOrDefault(key);
+
+    private static Dictionary<string, meanP[]> Parse(string document)
+    {
+        var meanings = new Dictionary<string, meanP[]>();
+        var entries = document.Length == 0 ? null : JsonSerializer.Deserialize<wordarr>(document)?.item;
+        foreach (var entry in entries ?? [])
+        {
+            meanings[entry.word] = entry.meanPart;
+        }
+
+        return meanings;
     }
 }

@@ -1,0 +1,31 @@
+namespace Marrowleaf.Game;
+
+/// <summary>What the popups before and after a meaning's video share.</summary>
+public abstract class MeaningVideoPopup : tanchuang
+{
+    public required Text content { get; init; }
+
+    /// <summary>The mark that says the video is an advertisement.</summary>
+    public required Image ADIcon { get; init; }
+
+    /// <summary>That mark in most languages, in French and in Spanish.</summary>
+    public required Sprite[] Adicons { get; init; }
+
+    /// <summary>Closes the popup.</summary>
+    public void guan() => ClickAndPopOut();
+
+    public override void tyback() => guan();
+
+    public override void callback() => HideWithOverlay();
+
+    protected override void OnEnabled()
+    {
+        nowPopup = this;
+        ADIcon.Sprite = ShareClass.languenow switch
+        {
+            Edition.French => Adicons[1],
+            Edition.Spanish => Adicons[2],
+            _ => Adicons[0],
+        };
+    }
+}
