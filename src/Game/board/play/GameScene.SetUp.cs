@@ -42,7 +42,7 @@ public abstract partial class GameScene
             var hidden = valuearr[n].Index().Where(cell => cell.Item.Vtype == ValueParent.Empty).Select(cell => cell.Index);
             DictionaryBuy.Open(vstr[n], [.. hidden]);
         }
-        else if (tanchuang.tcName == "Dicyd")
+        else if (tanchuang.tcName == Dicyd.Name)
         {
             tanchuang.nowPopup?.tyback();
             DictionaryBuy.Open(vstr[n], null);

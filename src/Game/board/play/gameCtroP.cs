@@ -224,7 +224,7 @@ public abstract partial class gameCtroP : GameScene
     private IEnumerator<Wait> weekCreat()
     {
         yield return Wait.Frame;
-        var bar = PreLoading.instance.gettranForname("weekGame")?.CopyUnder(Node.FindLive(SceneCanvas.Name)!);
+        var bar = PreLoading.instance.gettranForname(WeekendQuest.Name)?.CopyUnder(Node.FindLive(SceneCanvas.Name)!);
         week = bar?.At(0, WeekendBarY).Get<WeekendQuest>();
     }
 
@@ -246,7 +246,7 @@ public abstract partial class gameCtroP : GameScene
             valuearr[0][0].Node.Adopt(creature).init(Vsize);
         }
 
-        var creatureGuide = hasCreature && !Prefs.Has("4_3frogyd");
+        var creatureGuide = hasCreature && !Prefs.Has(Frogyd.SeenKey);
         if (creatureGuide)
         {
             Frogyd.Open();
@@ -259,7 +259,8 @@ public abstract partial class gameCtroP : GameScene
         }
 
         buyKeyYd.startYd();
-        if (!(buyKeyYd.flag || btnchangeYd.IsYd() || newTree.Open() || rate.isRate() || NewCelue.IsDailychallenge()))
+        var guided = buyKeyYd.flag || btnchangeYd.IsYd() || QuestYd.yd();
+        if (!(guided || newTree.Open() || rate.isRate() || NewCelue.IsDailychallenge()))
         {
             lucktime.single?.openPanl();
         }

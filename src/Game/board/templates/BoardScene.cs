@@ -34,7 +34,7 @@ public sealed partial class BoardScene(Look look)
 
     public INode[] Build()
     {
-        normal.frogorUfo = () => new FrogAndUFO();
+        normal.frogorUfo = () => CreatureTemplates.Creature(look);
         var (dailyMark, crosswordMark) = (ModeMark("calendar"), ModeMark("crossword"));
         GameScene[] boards = [normal, new DailyGame { dailyIm = dailyMark, CountButton = letterCounts }];
         if (!look.IsClassic)
@@ -89,6 +89,7 @@ public sealed partial class BoardScene(Look look)
 
     private Node TopBar() => new Node("top").AcrossTop(0).Holding(
         Kit.BoardButton(look, "pause", GameSlect.pausebtn).At(Anchor.TopLeft, 88, TopBarY).Sized(116),
+        QuestButtons.Create(look, 116).At(Anchor.TopLeft, 220, TopBarY),
         title.At(Anchor.Top, 0, TopBarY).Sized(380, 100));
 
     /// <summary>A picture beside the title, which the daily or the crossword board shows while it runs.</summary>

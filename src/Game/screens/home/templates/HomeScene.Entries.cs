@@ -6,7 +6,7 @@ public sealed partial class HomeScene
     /// <summary>Where the lock hangs on the daily button, as fractions of it.</summary>
     private static readonly Vector2 LockPlace = new(0.96f, 0.8f);
 
-    private INode? QuestButton() => null;
+    private INode QuestButton() => QuestButtons.Create(look);
 
     private INode? FreeCoinButton() => null;
 

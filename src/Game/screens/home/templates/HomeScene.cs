@@ -96,7 +96,7 @@ public sealed partial class HomeScene(Look look)
     /// <summary>The objects that hold the entries around the screen's edge, and the six places among them.</summary>
     private INode[] Entries(HomeControl home, Node? crossword, out Node[] places)
     {
-        home.Taskbtn = QuestButton()?.Node;
+        home.Taskbtn = QuestButton().Node;
         home.leafCounter = TreeWidgets.Counter(look);
         var settings = Kit.IconButton(look.Skin.Quiet, "settings", new Button(home.setbtn), SettingsSize);
         var topLeft = new Node("Corner").Sized(SettingsSize).Holding(
