@@ -140,8 +140,11 @@ public abstract class FrogAndUFO : Component
     }
 
     /// <summary>The unfound answers of the length that has most of them; of two such lengths, the longer.</summary>
-    private List<string> getSlect() =>
-        [.. Enumerable.Reverse(game.vstr).Except(game.vstrF).GroupBy(word => word.Length).MaxBy(Enumerable.Count)?.ToList() ?? []];
+    private List<string> getSlect()
+    {
+        var unfound = Enumerable.Reverse(game.vstr).Except(game.vstrF);
+        return unfound.GroupBy(word => word.Length).MaxBy(group => group.Count())?.ToList() ?? [];
+    }
 
     private void MoveToOneOf(List<string> words)
     {

@@ -18,9 +18,10 @@ public static class DictionaryTemplates
     [Template(LevelDictionaryPanel.Name)]
     public static INode Pager(Look look)
     {
-        var pager = new LevelDictionaryPanel { dicItem = () => Page(look), indexPage = new Text("", look.Heading).Sized(240, 80) };
-        pager.leftbtn = Arrow(look, "back", pager, -1);
-        pager.rightbtn = Arrow(look, "back", pager, 1);
+        var counter = new Text("", look.Heading).Sized(240, 80);
+        var pager = new LevelDictionaryPanel { dicItem = () => Page(look), indexPage = counter };
+        pager.leftbtn = Arrow(look, pager, -1);
+        pager.rightbtn = Arrow(look, pager, 1);
         pager.rightbtn.Icon.Rotated(180);
         var dialog = Kit.Dialog(look, pager.DicPanel, Kit.EnglishTitle(look, "Dictionary"), pager.tyback,
             new Node("Pages").Sized(LevelDictionaryPanel.PageWidth, PageHeight).Masking().Holding(pager.DicContent),
@@ -33,8 +34,8 @@ public static class DictionaryTemplates
         return pager.Stretched().Catching().With(new Image(Sprite.Solid, Color.Black.WithAlpha(0.6f))).Holding(dialog);
     }
 
-    private static Button Arrow(Look look, string icon, LevelDictionaryPanel pager, int step) =>
-        Kit.IconButton(look.Skin.Quiet, icon, Button.For(pager.Buttonadd, step)).At(step * 220, 0);
+    private static Button Arrow(Look look, LevelDictionaryPanel pager, int step) =>
+        Kit.IconButton(look.Skin.Quiet, "back", Button.For(pager.Buttonadd, step)).At(step * 220, 0);
 
     private static DictionaryItem Page(Look look)
     {

@@ -5,14 +5,14 @@ public static class MeaningTemplates
 {
     private static readonly Vector2 AdMarkSize = new(120, 64);
 
-    private static readonly Sprite[] AdMarks =
-        [.. ((string[])["AD", "PUB", "PUBLI"]).Select(text => Lettering.Button($"ad-mark:{text}", text, AdMarkSize, Tone.Orange))];
+    private static readonly Sprite[] AdMarks = [AdMark("AD"), AdMark("PUB"), AdMark("PUBLI")];
 
     [Template(DictionaryBuy.Name)]
     public static INode Offer(Look look)
     {
         var tone = look.Skin.Primary;
-        var popup = new DictionaryBuy { coin = new Text("", tone.Letters(Typography.Heading)), buyTipsText = new Text("", look.Body) };
+        var price = new Text("", tone.Letters(Typography.Heading));
+        var popup = new DictionaryBuy { coin = price, buyTipsText = new Text("", look.Body) };
         return Kit.Dialog(look, popup, Kit.EnglishTitle(look, "Definition"), popup.tyback,
             Kit.Showpiece(Art.Item("book")),
             popup.buyTipsText.AsParagraph(),
@@ -33,7 +33,8 @@ public static class MeaningTemplates
         var thanks = new Text("Thanks for watching! The definition is yours to keep.", look.Body);
         var popup = new AfterVideoWatchGetJieShi { content = thanks, ADIcon = new Image(), Adicons = AdMarks };
         var book = Kit.Showpiece(Art.Item("book")).Holding(Kit.Tick(96).At(-110, -90));
-        return VideoDialog(look, popup, "Unlocked!", book, Kit.EnglishButton(look.Skin.Primary, "Read it", popup.watchbtn).Wide());
+        var read = Kit.EnglishButton(look.Skin.Primary, "Read it", popup.watchbtn).Wide();
+        return VideoDialog(look, popup, "Unlocked!", book, read);
     }
 
     [Template(Dicyd.Name)]
@@ -51,9 +52,13 @@ public static class MeaningTemplates
         return Kit.Button(tone, Kit.Row(Space.Small, label, Kit.Coins(price)), new Button(handler)).Wide();
     }
 
+    private static Sprite AdMark(string text) => Lettering.Button($"ad-mark:{text}", text, AdMarkSize, Tone.Orange);
+
     private static Node VideoDialog(Look look, MeaningVideoPopup popup, string title, Node picture, Button button) =>
         Kit.Dialog(look, popup, Kit.EnglishTitle(look, title), popup.guan,
-            picture.Holding(Kit.Picture(Art.Item("video"), 160).At(140, -66), popup.ADIcon.Sized(AdMarkSize.X, AdMarkSize.Y).At(220, -112)),
+            picture.Holding(
+                Kit.Picture(Art.Item("video"), 160).At(140, -66),
+                popup.ADIcon.Sized(AdMarkSize.X, AdMarkSize.Y).At(220, -112)),
             popup.content.AsParagraph(),
             button);
 }

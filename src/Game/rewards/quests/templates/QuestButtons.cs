@@ -35,8 +35,9 @@ public static class QuestButtons
         return Art.Once(name, () => Sprite.Drawn(name, blank.Size, (canvas, size) =>
         {
             var picture = size * PictureShare;
+            var margin = (size - picture) / 2;
             blank.Paint(canvas, SKRect.Create(size.X, size.Y));
-            Art.Item(item).Paint(canvas, SKRect.Create((size.X - picture.X) / 2, (size.Y - picture.Y) / 2 - 4, picture.X, picture.Y));
+            Art.Item(item).Paint(canvas, SKRect.Create(margin.X, margin.Y - 4, picture.X, picture.Y));
         }));
     }
 }

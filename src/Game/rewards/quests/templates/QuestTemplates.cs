@@ -115,7 +115,8 @@ public static class QuestTemplates
 
     private static Sprite Badge(string name) => Art.Get($"quests/{name}");
 
-    private static Sprite WeekendCard(Look look) => Shapes.Card(Color.Hex(look.IsClassic ? 0x40308F : 0xFFF0F3), WeekendTone.Light);
+    private static Sprite WeekendCard(Look look) =>
+        Shapes.Card(Color.Hex(look.IsClassic ? 0x40308F : 0xFFF0F3), WeekendTone.Light);
 
     private static Text GradeText() => new("", Tone.Orange.Letters(Typography.Small));
 
