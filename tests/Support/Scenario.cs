@@ -20,16 +20,13 @@ public sealed class Scenario : IDisposable
     private static Session session = null!;
 
     private readonly TemporaryFolder folder = new();
-    private readonly bool longRun;
     private SessionOptions options;
     private Sandbox? sandbox;
     private bool failed;
 
-    /// <param name="longRun">Makes the start slower and every frame faster, for a test that plays for many seconds.</param>
-    public Scenario(SessionOptions? options = null, bool longRun = false)
+    public Scenario(SessionOptions? options = null)
     {
         this.options = options ?? new SessionOptions();
-        this.longRun = longRun;
         Launch();
     }
 
@@ -199,14 +196,13 @@ public sealed class Scenario : IDisposable
     private void Launch()
     {
         var (path, device) = (folder.Path, options);
-        sandbox = new Sandbox(optimised: longRun);
+        sandbox = new Sandbox();
         sandbox.Call(() => Begin(path, device));
     }
 
     private void Close()
     {
         var faults = sandbox?.Call(End) ?? [];
-        sandbox?.Unload();
         sandbox = null;
         // A second failure would hide the first.
         if (!failed)

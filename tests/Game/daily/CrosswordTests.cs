@@ -75,7 +75,7 @@ public class CrosswordTests
         Assert.True(game.Inside(() => ShareClass.isCrossGame));
     }
 
-    private static Scenario AtCrossword(int level) => new Scenario(new SessionOptions { Locale = "de-DE" }, longRun: true)
+    private static Scenario AtCrossword(int level) => new Scenario(new SessionOptions { Locale = "de-DE" })
         .AtLevel(0, coins: 1000)
         .Set("Germanfinishnum", 20)
         .Set("GermanNowL", 20)

@@ -9,7 +9,7 @@ public class DailyChallengeTests
     [Fact]
     public void TheAnnouncementLeadsToTheCalendarAndTheButtonIsMarkedOncePerDay()
     {
-        using var game = new Scenario(longRun: true).AtLevel(32).Start().WaitForPopup("dailyOpen").Wait(3);
+        using var game = new Scenario().AtLevel(32).Start().WaitForPopup("dailyOpen").Wait(3);
         Assert.Equal((true, false), Marks(game));
 
         game.Tap("Gobtn").WaitForScene("DailySence").Tap("play").WaitForPopup("DailyHp");

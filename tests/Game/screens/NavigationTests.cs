@@ -10,7 +10,7 @@ public class NavigationTests
     public void TheBackKeyLeadsFromTheBoardToQuittingAndTheListsLeadBack(
         int look, string home, string chapters, string levels, string board)
     {
-        using var game = new Scenario(longRun: true).AtLevel(12, look).Start().ReachBoard();
+        using var game = new Scenario().AtLevel(12, look).Start().ReachBoard();
         Assert.Equal((board, 12), (game.State.Scene, game.State.Level));
 
         game.Back().Wait(0.4).Tap("quit").WaitForScene(levels).Back().WaitForScene(chapters).Back().WaitForScene(home);
@@ -80,7 +80,7 @@ public class NavigationTests
     public void EveryLanguagesHomesAndListsFitTheirTexts()
     {
         (int, string)[] screens = [(0, "Start"), (0, "Page"), (0, "Guan"), (1, "Page2"), (1, "Guan2"), (1, "Start2")];
-        using var game = new Scenario(longRun: true).AtLevel(0).Start().Wait(2);
+        using var game = new Scenario().AtLevel(0).Start().Wait(2);
         for (var language = 0; language < Edition.All.Count; language++)
         {
             game.SwitchLanguage(language).Inside(() => Platform.Prefs.SetInt(ShareClass.FINISHNUM, 17));

@@ -16,7 +16,7 @@ public class PickerTests
     public void EveryLookLeadsToEveryOtherAndKeepsTheLevel(int from)
     {
         string[] scenes = ["Game", "Game2", "Game2", "Game3", "Game4", "Game5"];
-        using var game = new Scenario(longRun: true).AtLevel(3, from).Start().EnterBoard();
+        using var game = new Scenario().AtLevel(3, from).Start().EnterBoard();
         var cells = game.Swipe(game.State.Answers[0].Word).Wait(2).Cells();
 
         // There and back again, so the looks before this one have covered the rest.
@@ -57,7 +57,7 @@ public class PickerTests
     [Fact]
     public void EveryLanguageCanBeChosenAndPlayedAndKeepsItsOwnProgress()
     {
-        using var game = new Scenario(longRun: true).AtLevel(2).Start();
+        using var game = new Scenario().AtLevel(2).Start();
 
         foreach (var language in Enumerable.Range(1, Edition.All.Count - 1).Append(Edition.English))
         {
