@@ -62,6 +62,7 @@ public class CalendarFileTests
 
     [Theory]
     [InlineData("\"02/02/2026\"", "\"soon\"")]
+    [InlineData("\"02/02/2026\"", "\"03/31/2026\"")]
     [InlineData("\"Day\":2", "\"Day\":30")]
     [InlineData("\"xing\":3", "\"xing\":4")]
     [InlineData("\"MonthNum\":2", "\"MonthNum\":13")]

@@ -119,6 +119,31 @@ public class DailyChallengeTests
     }
 
     [Fact]
+    public void TheClaimGuideLeavesAMonthAloneThatIsSlidingOut()
+    {
+        using var game = Days.Regular(calendar: Days.MonthWith(2026, 2, 6, unclaimed: "0"));
+        var coins = game.Start().ToCalendar().State.Coins;
+
+        game.Tap("monthbtn:-1").Wait(0.5).Tap("monthbtn:1").Wait(2);
+        Assert.True(game.CanPress("backbtn"));
+
+        game.Tap("monthbtn:-1").Wait(2);
+        Assert.False(game.CanPress("backbtn"));
+        Assert.Equal(coins + 30, game.Tap("getCoin").State.Coins);
+    }
+
+    [Fact]
+    public void TheTestToolsOpenTheCalendarOnTheHomeItself()
+    {
+        using var game = Days.Regular(calendar: Days.MonthWith(2026, 3, 6, unclaimed: "0"), testMode: true);
+        var coins = game.Start().TapOnHome("Upsset").Showing("MARCH BONUS").Wait(1).State.Coins;
+
+        Assert.Equal(("Start2", coins + 30), (game.State.Scene, game.Tap("getCoin").Wait(3).State.Coins));
+        game.Back().TapOnHome("Upsset").Wait(1);
+        Assert.False(game.CanPress("getCoin"));
+    }
+
+    [Fact]
     public void TodayShowsInASixthWeek()
     {
         using var game = Days.Regular("2026-08-31T10:00").Start().ToCalendar().Wait(0.5);

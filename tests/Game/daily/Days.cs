@@ -24,9 +24,10 @@ public static class Days
     };
 
     /// <summary>The unstarted game of a player who has long had the daily challenge, and has read its help.</summary>
-    public static Scenario Regular(string now = "2026-03-02T10:00", int look = 1, string? calendar = null)
+    public static Scenario Regular(string now = "2026-03-02T10:00", int look = 1, string? calendar = null, bool testMode = false)
     {
-        var game = new Scenario(new SessionOptions { Now = DateTime.Parse(now) }).AtLevel(40, look);
+        var options = new SessionOptions { Now = DateTime.Parse(now), TestMode = testMode };
+        var game = new Scenario(options).AtLevel(40, look);
         if (calendar is not null)
         {
             File.WriteAllText(game.CalendarPath(), calendar);

@@ -73,6 +73,28 @@ public class HomeTests
         Assert.True(game.Inside(() => ShareClass.isCrossGame));
     }
 
+    [Fact]
+    public void TheAnnouncementThatAChangeOfLanguageBringsOutlastsThePicker()
+    {
+        using var game = new Scenario().AtLevel(5).Set("Germanfinishnum", 40).Start().AtQuietHome();
+
+        game.Tap("setbtn").Wait(0.5).Tap("languebtn").Wait(1).Tap("slect:1").Tap("guan").Wait(1);
+
+        Assert.Equal([DailyOpen.Name], game.State.Popups);
+        Assert.True(game.Back().Wait(0.5).State.HasButton("play"));
+    }
+
+    [Fact]
+    public void AChangeOfLanguageShowsThatLanguagesUnclaimedReward()
+    {
+        using var game = Days.Regular().Set("Germanfinishnum", 40).Set(ShareClass.DAILYDATEArray[Edition.German], "03/02/2026");
+        File.WriteAllText(Path.Combine(game.DataFolder, "German_CalendarJson"), Days.MonthWith(2026, 2, 6, unclaimed: "0"));
+
+        game.Start().TapOnHome("setbtn").Wait(0.5).Tap("languebtn").Wait(1).Tap("slect:1").Tap("guan").Wait(1);
+
+        Assert.True(game.Inside(() => Theme_start.single!.dailybtnobj.Find(Theme_start.RewardMark)!.Active));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

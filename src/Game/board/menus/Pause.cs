@@ -10,9 +10,9 @@ public sealed class Pause : PauseParent
     public Node musicobj = null!;
 
     /// <summary>Goes to the level list.</summary>
-    public void quit() => LeaveFor("Guan");
+    public void quit() => LeaveFor(ListScreen.LevelsScene);
 
-    public void Home() => LeaveFor("Start");
+    public void Home() => LeaveFor(HomeControl.SceneName);
 
     public void sound() => soundType = Switches.Flip(Switches.Sound, soundobj);
 

@@ -19,7 +19,7 @@ public abstract class PauseParent : SettingP
     }
 
     /// <summary>The daily entry: goes to the calendar.</summary>
-    public void GotoDailyScen() => LeaveFor(ShareClass.IsClassic ? DailyControl.ClassicScene : DailyControl.ThemeScene);
+    public void GotoDailyScen() => LeaveFor(DailyControl.SceneName);
 
     public override void init()
     {

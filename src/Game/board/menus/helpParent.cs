@@ -28,7 +28,7 @@ public abstract class helpParent : tanchuang
     public Node? Bezierxian;
 
     /// <summary>Lets the player drag the strip.</summary>
-    public PageDrag Srect = null!;
+    public SidewaysScroll Srect = null!;
 
     /// <summary>The pointer's x at the last press.</summary>
     private float sposx;

@@ -163,6 +163,19 @@ public class tanchuang : Component
         ShareEvent.zhepanlset(false);
     }
 
+    /// <summary>For a popup that may have company: it goes, and the overlay stays for as long as another needs it.</summary>
+    protected void HideAlone()
+    {
+        if (isReadlyClose())
+        {
+            HideWithOverlay();
+        }
+        else
+        {
+            Node.Active = false;
+        }
+    }
+
     protected override void OnDisabled()
     {
         nowList.RemoveAll(popup => popup == this);

@@ -24,6 +24,12 @@ public sealed class DailyControl : Component
     /// <summary>The stars won since the calendar last showed them.</summary>
     public static int getxingnum { get; set; }
 
+    /// <summary>This calendar lies hidden on the theme home, and only <see cref="Upsset"/> sets it up.</summary>
+    public bool isStartDailyContrl { get; set; }
+
+    /// <summary>The screen's dimming overlay.</summary>
+    public Node zhepanl { get; set; } = null!;
+
     /// <summary>The arrows to the previous and the next month.</summary>
     public Button[] lastAndnextbtn { get; set; } = [];
 
@@ -58,10 +64,27 @@ public sealed class DailyControl : Component
     /// <summary>The calendar scene of the current look.</summary>
     public static string SceneName => ShareClass.IsClassic ? ClassicScene : ThemeScene;
 
+    /// <summary>The calendar on show is the one that lies on the theme home.</summary>
+    public static bool IsOnHome => Stage.Current.Scenes.ActiveName == HomeControl.ThemeScene;
+
     /// <summary>How far a page slides.</summary>
     private static float movex => Math.Max(ShortestSlide, GameMatch.canvasSize.X);
 
     public static void Load() => PreLoading.instance.loadScene(SceneName);
+
+    /// <summary>A test tool: opens the calendar that lies on the theme home, in place, once the challenge is unlocked.</summary>
+    public void Upsset()
+    {
+        if (!ShareClass.isDailyCountry() || Prefs.GetInt(ShareClass.FINISHNUM) < NewCelue.LevelsToUnlockDaily)
+        {
+            return;
+        }
+
+        // The home gives up the back key and its coin counter. Every way out of the calendar loads a scene.
+        Theme_start.single?.Enabled = false;
+        Node.Shown().Holding(scjinbi.single);
+        SetUp();
+    }
 
     /// <summary>An arrow was pressed: -1 for the previous month, 1 for the next.</summary>
     public void monthbtn(int n)
@@ -115,14 +138,10 @@ public sealed class DailyControl : Component
 
     protected override void OnStarted()
     {
-        Prefs.SetInt(ShareClass.DAILYBTNCLICK, 1);
-        Arrow(-1).Interactable = DailySave.Getfirst != DailySave.Getnow;
-        Arrow(1).Interactable = false;
-        DailySave.resetCurrent();
-        DailyReward.CoinGetfun = haveCoinMonth;
-        monthbtn(0);
-        ShareClass.isDayGame = false;
-        ShareEvent.scjbChangeEvent.Subscribe(this, scjbchange);
+        if (!isStartDailyContrl)
+        {
+            SetUp();
+        }
     }
 
     protected override void OnUpdate()
@@ -130,6 +149,14 @@ public sealed class DailyControl : Component
         if (Input.KeyWentDown(Key.Back))
         {
             tanchuang.RouteBackKey(backbtn);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (IsOnHome)
+        {
+            DailySave.Save();
         }
     }
 
@@ -156,6 +183,19 @@ public sealed class DailyControl : Component
         .AppendInterval(0.1f + 0.3f * t)
         .Append(star.TweenScale(2, 0.3f))
         .Append(star.TweenScale(1, 0.2f));
+
+    private void SetUp()
+    {
+        ShareClass.zhepanl = zhepanl;
+        Prefs.SetInt(ShareClass.DAILYBTNCLICK, 1);
+        Arrow(-1).Interactable = DailySave.Getfirst != DailySave.Getnow;
+        Arrow(1).Interactable = false;
+        DailySave.resetCurrent();
+        DailyReward.CoinGetfun = haveCoinMonth;
+        monthbtn(0);
+        ShareClass.isDayGame = false;
+        ShareEvent.scjbChangeEvent.Subscribe(this, scjbchange);
+    }
 
     private Button Arrow(int direction) => lastAndnextbtn[direction < 0 ? 0 : 1];
 

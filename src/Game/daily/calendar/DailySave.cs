@@ -177,6 +177,7 @@ public static class DailySave
         return month?.Days.LastOrDefault()?.xing ?? NoDayRecord;
     }
 
+    /// <summary>Moves the month on show on by n months.</summary>
     private static void currentadd(int n)
     {
         var month = new DateTime(Current.x, Current.y, 1).AddMonths(n);
@@ -198,11 +199,13 @@ public static class DailySave
             first = Current;
         }
 
-        _CurrentMonth = new MonthBean { MonthNum = Current.y };
-        if (ShowsThisMonth)
-        {
-            (year ?? CreatNewYear()).Months.Add(_CurrentMonth);
-        }
+        _CurrentMonth = ShowsThisMonth ? CreatNewMonth(year ?? CreatNewYear()) : new MonthBean { MonthNum = Current.y };
+    }
+
+    private static MonthBean CreatNewMonth(YearBean year)
+    {
+        year.Months.Add(new MonthBean { MonthNum = Current.y });
+        return year.Months[^1];
     }
 
     private static YearBean CreatNewYear()

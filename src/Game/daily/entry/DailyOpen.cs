@@ -31,15 +31,7 @@ public sealed class DailyOpen : tanchuang
     public override void callback()
     {
         // The come-back gift can open together with this popup, and must not be closed with it.
-        if (isReadlyClose())
-        {
-            HideWithOverlay();
-        }
-        else
-        {
-            Node.Active = false;
-        }
-
+        HideAlone();
         PreLoading.instance.DailychallengeYd();
     }
 

@@ -105,13 +105,20 @@ public sealed partial class dailyfinish
     {
         for (var i = 0; i < Rings; i++)
         {
-            var ring = StarCount.Adopt(xingtran());
-            ring.TweenAlpha(0, 0.5f).Delayed(0.1f * i);
-            ring.TweenScale(1.5f, 0.5f).Delayed(0.2f * i);
+            creatxingyun(i);
         }
 
         bar.xtext.Value = $"{numx}";
         bar.jinb[nowc].ShowProgress(numx, StarTiers.c[nowc]);
+    }
+
+    /// <summary>Spreads one ring from the count; the later its turn, the longer it waits.</summary>
+    private void creatxingyun(int turn)
+    {
+        const float seconds = 0.5f;
+        var ring = StarCount.Adopt(xingtran());
+        ring.TweenAlpha(0, seconds).Delayed(0.1f * turn);
+        ring.TweenScale(1.5f, seconds).Delayed(0.2f * turn);
     }
 
     private void GrowBar()

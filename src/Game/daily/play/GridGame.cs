@@ -31,7 +31,7 @@ public abstract partial class GridGame : GameScene
         wordLength.AddRange(vstr.Select(word => word.Length));
         if (!ShareClass.IsClassic)
         {
-            StartRoutine(RevealCells(sortVakueKeys(), Math.Max(Level.columnLength, Level.rowLength)));
+            StartRoutine(showDailyValueKeys());
         }
     }
 
@@ -94,6 +94,9 @@ public abstract partial class GridGame : GameScene
         initvf();
         hintPosition = default;
     }
+
+    /// <summary>Unfolds the grid, of a daily stage or of a crossword, from its top left corner.</summary>
+    private IEnumerator<Wait> showDailyValueKeys() => RevealCells(sortVakueKeys(), Math.Max(Level.columnLength, Level.rowLength));
 
     /// <summary>Each cell with its turn in the wave from the top left corner. A diagonal without cells takes no turn.</summary>
     private IEnumerable<(ValueParent Cell, int Turn)> sortVakueKeys() => Level.PuzzleItems

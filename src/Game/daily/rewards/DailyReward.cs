@@ -58,6 +58,9 @@ public sealed class DailyReward : Component
     /// <summary>The panel's latest slide across the screen.</summary>
     public Tween? Slide { get; set; }
 
+    private static bool IsGuideDue =>
+        Prefs.GetFloat(GameData.InstalledVersionKey) > LastVersionWithoutGuide && !Prefs.Has(GuideSeenKey);
+
     /// <summary>Draws the month on show, which is called <paramref name="mstr"/>.</summary>
     public void init(string mstr)
     {
@@ -91,8 +94,15 @@ public sealed class DailyReward : Component
         }
 
         ydaction();
+        var wallet = scjinbi.single!;
+        if (DailyControl.IsOnHome)
+        {
+            // There the counter lies inside the calendar, one step below the canvas in front of which it is to stand.
+            wallet.Node.SetParent(ShareClass.zhepanl!.Parent!);
+        }
+
         var marker = bar.jinb[Pnum];
-        scjinbi.single!.addcoin(StarTiers.coinarr[Pnum], marker, 0, true);
+        wallet.addcoin(StarTiers.coinarr[Pnum], marker, 0, true);
         DailySave.Save();
         marker.gou.TweenFill(1, PopSeconds);
         marker.HideProgress();
@@ -196,7 +206,9 @@ public sealed class DailyReward : Component
             yield return Wait.Frame;
         }
 
-        if (Prefs.GetFloat("lbanben") > LastVersionWithoutGuide && !Prefs.Has(GuideSeenKey) && jibxians.Node.Active)
+        // The guide ends only with a claim, which a panel on its way out no longer takes.
+        var canBeClaimed = jibxians.Node.Active && m == DailySave.GetCurrentMonth;
+        if (canBeClaimed && IsGuideDue)
         {
             Prefs.SetInt(GuideSeenKey, 1);
             ryd = Catalog.Load(RewardYd.Path)!.CopyUnder(Node.FindLive(SceneCanvas.Name)!).Get<RewardYd>()!;

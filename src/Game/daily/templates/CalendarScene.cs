@@ -15,7 +15,15 @@ public static class CalendarScene
     [Scene(DailyControl.ClassicScene)]
     public static INode[] Build()
     {
-        var look = Look.Current;
+        var screen = Screen(Look.Current);
+        var canvas = SceneCanvas.Create(screen, CoinCounter.Create(Look.Current));
+        screen.zhepanl = canvas.Find(Overlay.Name)!;
+        return [canvas];
+    }
+
+    /// <summary>The calendar on its backdrop. It fills its parent, and is left to be given that one's overlay.</summary>
+    public static DailyControl Screen(Look look)
+    {
         var screen = new DailyControl
         {
             CalendarP = () => MonthPage(look),
@@ -37,13 +45,11 @@ public static class CalendarScene
             new Node("next").At(ArrowX, MonthY + 8).Holding(screen.lastAndnextbtn[1]),
             PlayPanel(look, screen).At(0, -804));
 
-        var canvas = SceneCanvas.Create(
-            Kit.Background(look.Backdrop("daily")),
+        return screen.Named("Calendar").Stretched().With(screen.arrowGlow).Holding(
+            Kit.Background(look.Backdrop("daily")).Catching(),
             screen.panel,
             Kit.IconButton(look, "home", screen.backbtn).At(Anchor.TopLeft, 88, TopBarY),
-            screen.helpbtn,
-            CoinCounter.Create(look));
-        return [canvas, screen.With(screen.arrowGlow)];
+            screen.helpbtn);
 
         Button Arrow(string icon, int direction) =>
             Kit.IconButton(look.Skin.Primary, icon, Button.For(screen.monthbtn, direction), 112);

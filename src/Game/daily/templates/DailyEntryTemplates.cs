@@ -59,10 +59,8 @@ public static class DailyEntryTemplates
             DailyPieces.StarSockets(strip, step: 27).At(0, -23).Shown(stars > 0));
     }
 
-    private static Image Stroke(Look look, Vector2 from, Vector2 to) => new Image(Shapes.Pill, look.LineColor)
-        .Sized(Vector2.Distance(from, to), 16)
-        .At((from + to) / 2)
-        .Rotated(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)));
+    private static Image Stroke(Look look, Vector2 from, Vector2 to) =>
+        new Image(Shapes.Pill, look.LineColor).Pivoted(Anchor.Left).Spanning(from, to, 16);
 
     private static Node Tip(Look look, string picture, string key) => Kit.Row(Space.Medium,
         Kit.Picture(Art.Item(picture), 110),

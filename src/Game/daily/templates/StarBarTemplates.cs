@@ -66,7 +66,7 @@ public static class StarBarTemplates
         var needed = new Text($"{StarTiers.c[tier]}", look.Small.Heavy).AsInline();
         var marker = new TierMarker
         {
-            gou = new Image(ClaimedTick()) { FillAmount = 0 }.Named("gou"),
+            gou = new Image(Kit.WholeTick) { FillAmount = 0 }.Named("gou").Sized(TierMarker.Side + 4),
             Text = new Text("", look.Small.Heavy.In(look.Skin.AccentInk)).Named("Text").At(0, labelY),
             goal = Kit.Row(4, DailyPieces.Star(28), needed).At(0, labelY),
         };
@@ -78,13 +78,6 @@ public static class StarBarTemplates
             marker.Text,
             marker.goal);
     }
-
-    private static Sprite ClaimedTick() => Art.Once("claimed", () => Sprite.Drawn("claimed", new Vector2(84), (canvas, size) =>
-    {
-        var box = SKRect.Create(size.X, size.Y);
-        Shapes.Bar(Tone.Green).Paint(canvas, box);
-        Art.Icon("check").Paint(canvas, SKRect.Inflate(box, -16, -16));
-    }));
 
     private static Sprite Bubble(Color face, Color edge)
     {

@@ -44,6 +44,14 @@ public static partial class Kit
     public static Image Tick(float side = 72) => new Image(Shapes.Bar(Tone.Green)).Named("Tick").Sized(side).Holding(
         Picture(Art.Icon("check"), side * 0.62f).Named("Icon"));
 
+    /// <summary>The same as one picture, for a tick that is drawn in by its fill amount.</summary>
+    public static Sprite WholeTick => Art.Once("tick", () => Sprite.Drawn("tick", new Vector2(80), (canvas, size) =>
+    {
+        var box = SKRect.Create(size.X, size.Y);
+        Shapes.Bar(Tone.Green).Paint(canvas, box);
+        Art.Icon("check").Paint(canvas, SKRect.Inflate(box, -size.X * 0.19f, -size.Y * 0.19f));
+    }));
+
     /// <summary>The frame around the chosen card; stretch it over that card.</summary>
     public static Image ChoiceFrame(Look look) =>
         new Image(Shapes.Border(Shapes.CardRadius + 6, 10), look.IsClassic ? Tone.Gold.Base : Tone.Green.Base).Named("kuang");

@@ -6,6 +6,9 @@ public abstract class HomeControl : Component
     /// <summary>The name of the object that carries a home's controller.</summary>
     public const string ObjectName = "StartControl";
 
+    public const string ClassicScene = "Start";
+    public const string ThemeScene = "Start2";
+
     /// <summary>The load of the game scene, held back until the player presses play.</summary>
     private HeldLoad? async;
 
@@ -47,13 +50,13 @@ public abstract class HomeControl : Component
     protected static bool reachMaxTree => Prefs.Has(ShareClass.REACHMAXTREE);
 
     /// <summary>The home of the current look.</summary>
-    public static string SceneName => ShareClass.IsClassic ? "Start" : "Start2";
+    public static string SceneName => ShareClass.IsClassic ? ClassicScene : ThemeScene;
 
     /// <summary>The play button.</summary>
     public abstract void play();
 
     /// <summary>The settings button.</summary>
-    public void setbtn() => SettingP.Opentn("Setting");
+    public void setbtn() => SettingP.Opentn(setsecendP.Name);
 
     /// <summary>Refreshes the daily button.</summary>
     public abstract void ShareClass_dailyStateEvent();

@@ -61,7 +61,7 @@ public sealed partial class Theme_start
         PlaySound.Click();
         if (!IsDailyLocked)
         {
-            PreLoading.instance.loadScene("DailySence");
+            DailyControl.Load();
             return;
         }
 
@@ -75,14 +75,14 @@ public sealed partial class Theme_start
     public static void closedailyCanvasTest()
     {
         PlaySound.Click();
-        PreLoading.instance.loadScene("Start2");
+        PreLoading.instance.loadScene(ThemeScene);
     }
 
     private void RefreshDailyChallenge()
     {
         if (ShareClass.isDailyCountry())
         {
-            dailybtnobjText.Value = Language.LanguageService.Instance.GetStringByKey("SHOU DAILY CHALLENGE", "DAILY CHALLENGE");
+            dailybtnobjText.Value = Strings.Get("SHOU DAILY CHALLENGE");
         }
 
         NewCelue.IsDailychallenge();

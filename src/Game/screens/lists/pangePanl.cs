@@ -34,7 +34,8 @@ public sealed class pangePanl : Component
         Node.At(0, num == 0 ? FirstY : SecondY - (num - 1) * Pitch).Sized(Width, count * TilePitch + FrameHeight);
         for (var i = 0; i < pagel.Length; i++)
         {
-            if (pagel[i].Shown(i < count).Node.Active)
+            pagel[i].Shown(i < count);
+            if (i < count)
             {
                 pagel[i].init(first + i);
             }

@@ -27,7 +27,8 @@ public sealed class theme_pageP : Component
         Node.At(0, num == 0 ? 0 : -(FirstHeight + (num - 1) * Pitch)).Sized(Node.Size.X, HeightFor(count));
         for (var i = 0; i < pagel.Length; i++)
         {
-            if (pagel[i].Shown(i < count).Node.Active)
+            pagel[i].Shown(i < count);
+            if (i < count)
             {
                 pagel[i].init(first + i);
             }

@@ -10,9 +10,9 @@ public sealed class theme_Pause : PauseParent
     public required mianbsz mianb;
 
     /// <summary>Goes to the level list.</summary>
-    public void quit() => LeaveFor("Guan2");
+    public void quit() => LeaveFor(ListScreen.LevelsScene);
 
-    public void Home() => LeaveFor("Start2");
+    public void Home() => LeaveFor(HomeControl.SceneName);
 
     public void sound() => soundType = Switches.Flip(Switches.Sound, switchObj);
 

@@ -45,6 +45,9 @@ public sealed class Changelange : ChoicePopup
             Prefs.SetInt(ShareClass.LanguageKey, type);
             ShareClass.languageNow = type;
             ReadPuzzle.initLanguage(type);
+
+            // The home has refreshed itself before this language's calendar was read.
+            ShareEvent.dailyStateEvent.Raise();
         }
 
         backAction(this, 0);
@@ -57,6 +60,9 @@ public sealed class Changelange : ChoicePopup
     public void scrrectactive() => scrRect.Enabled = true;
 
     public override void tyback() => guanDirectly();
+
+    /// <summary>The new language may have brought the daily challenge's announcement, which must stay.</summary>
+    public override void callback() => HideAlone();
 
     protected override void OnStarted()
     {

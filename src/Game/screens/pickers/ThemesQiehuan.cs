@@ -60,7 +60,7 @@ public sealed class ThemesQiehuan : CardListPopup
         PreLoading.instance.SceneClearPublic();
         SaveAndReport();
         PreLoading.instance.ScenePreAdd(PauseParent.Name);
-        PreLoading.instance.ScenePreAdd("finishpanl");
+        PreLoading.instance.ScenePreAdd(finishparent.Name);
         PreLoading.instance.loadScene(BoardScenes.Current);
     }
 

@@ -72,7 +72,8 @@ public static class HelpTemplates
             Kit.Column(Space.Small, [.. BoardButtons.Select(button => ButtonCard(look, button.Icon, button.Key))]),
         ];
         popup.rect = new Node("pages").Holding(pages.Select((page, index) => page.At(index * helpParent.PageWidth, 0)));
-        popup.Srect = new PageDrag(popup.rect, (pages.Length - 1) * helpParent.PageWidth).Sized(helpParent.PageWidth, PageHeight);
+        popup.Srect = new SidewaysScroll(popup.rect, (pages.Length - 1) * helpParent.PageWidth)
+            .Sized(helpParent.PageWidth, PageHeight);
         return Kit.Dialog(look, popup, "HelpTitle", popup.skip, popup.Srect, Pager(look, popup));
     }
 

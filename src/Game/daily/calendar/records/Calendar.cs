@@ -18,8 +18,9 @@ public sealed class Calendar
     {
         var calendar = JsonSerializer.Deserialize<Calendar>(text, Strict);
         var isUsable = calendar is { Years.Count: > 0 }
-            && StoredDate.Parse(calendar.NewestDate) is not null
-            && calendar.Years.TrueForAll(year => year?.IsSound() is true);
+            && calendar.Years.TrueForAll(year => year?.IsSound() is true)
+            && StoredDate.Parse(calendar.NewestDate) is { } newest
+            && !(new point(newest.Year, newest.Month) > calendar.AllMonths().Last().At);
         return isUsable ? calendar : null;
     }
 

@@ -58,13 +58,17 @@ public sealed partial class HomeScene(Look look)
             LockedDailyButton(home).Scaled(0),
             .. Entries(home, home.crossEntryBtn, out var places),
             LockTip(home),
-            ShareClass.TestMode ? TestButtons(home) : null,
             ImitationSplash(home),
         ]);
         home.AnimBtns = places;
         Array.ForEach(places, place => place.Position += new Vector2(MathF.CopySign(Offstage, place.AnchorMin.X - 0.5f), 0));
         home.zhepanl = canvas.Find(Overlay.Name)!;
         home.loadingImg = canvas.Adopt(LoadingImage());
+        if (ShareClass.TestMode)
+        {
+            AddTestTools(home, canvas);
+        }
+
         return [home, canvas];
     }
 
@@ -131,24 +135,4 @@ public sealed partial class HomeScene(Look look)
                 .With(new LoadingDots())
                 .At(0, -600))
         .Node;
-
-    private Node TestButtons(Theme_start home)
-    {
-        var slowIntro = new Theme_startAniControl
-        {
-            title = home.title,
-            tree = home.tree,
-            playBtn = home.playBtn,
-            dailyBtn = home.dailyBtn,
-            Ps = home.liziPs,
-        };
-        return Kit.Column(
-                Kit.IconButton(look, "sound", Theme_start.testS),
-                Kit.IconButton(look, "refresh", Theme_start.closedailyCanvasTest),
-                Kit.IconButton(look, "play", home.PlayStartAnimation),
-                Kit.IconButton(look, "clock", slowIntro.PlayStartAnimation))
-            .With(slowIntro)
-            .Scaled(0.6f)
-            .At(Anchor.Left, 50, 300);
-    }
 }

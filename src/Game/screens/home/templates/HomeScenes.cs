@@ -6,10 +6,10 @@ public static class HomeScenes
     private const float GuideY = 60;
     private const float CoverAlpha = 0.62f;
 
-    [Scene("Start")]
+    [Scene(HomeControl.ClassicScene)]
     public static INode[] Classic() => new HomeScene(Look.Current).BuildClassic();
 
-    [Scene("Start2")]
+    [Scene(HomeControl.ThemeScene)]
     public static INode[] Theme() => new HomeScene(Look.Current).BuildTheme();
 
     [Template(HuaKuangYd.Name)]

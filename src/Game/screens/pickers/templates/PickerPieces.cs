@@ -17,14 +17,7 @@ public static class PickerPieces
     private static readonly Sprite Fade = Sprite.Stretchable("list-fade", new Vector2(100), (canvas, size) =>
         Shapes.Fill(canvas, SKRect.Create(size.X, size.Y), 0, Color.White, Color.White.WithAlpha(0)));
 
-    private static readonly Sprite WholeTick = Sprite.Drawn("tick", new Vector2(TickSide), (canvas, size) =>
-    {
-        var box = SKRect.Create(size.X, size.Y);
-        Shapes.Bar(Tone.Green).Paint(canvas, box);
-        Art.Icon("check").Paint(canvas, SKRect.Inflate(box, -size.X * 0.19f, -size.Y * 0.19f));
-    });
-
-    /// <summary>Lists a picker's rows, each with its button and frame. The list does not scroll until it is switched on.</summary>
+    /// <summary>Lists a picker's rows, each with its button and frame. It does not scroll until it is switched on.</summary>
     /// <param name="step">From one row to the next.</param>
     public static ScrollView List(Look look, ChoicePopup popup, INode[] rows, float step, float height)
     {
@@ -74,7 +67,7 @@ public static class PickerPieces
         }
         else
         {
-            popup.NewGou = new Image(WholeTick).At(anchor, x, y);
+            popup.NewGou = new Image(Kit.WholeTick).Sized(TickSide).At(anchor, x, y);
         }
     }
 
