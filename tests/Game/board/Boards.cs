@@ -17,7 +17,7 @@ public static class Boards
         Array.ForEach(save, entry => Platform.Prefs.SetInt(entry.Key, entry.Value));
     });
 
-    /// <summary>Starts the game with its English level <paramref name="level"/> replaced, and goes to that level's board.</summary>
+    /// <summary>Starts the game with the English level <paramref name="level"/> replaced, and goes to its board.</summary>
     /// <param name="line">The wheel and the answers, as "TEAM-EAT;TEA".</param>
     public static Scenario Playing(this Scenario game, int level, string line, string? bonus = null, string? special = null) =>
         game.StartWith(level, line, bonus, special).ReachBoard();

@@ -22,6 +22,32 @@ public sealed class LevelProgressTests : IDisposable
         Assert.Null(game.Get("FinishWord"));
     }
 
+    [Fact]
+    public void Quitting_on_the_last_word_counts_the_level_and_starts_the_next_one_clean()
+    {
+        game.AtLevel(Level).Playing(Level, "RTA-RAT", bonus: "TAR").Swipe("TAR").Swipe("RAT");
+
+        game.Relaunch().Playing(Level + 1, Line, bonus: "TRA");
+
+        Assert.Equal((Level + 1, Level + 1), (game.GetInt("finishnum"), game.State.Level));
+        Assert.Equal(("000 000 000", 0), (game.Cells(), game.Inside(() => Epanl.Ewnum)));
+    }
+
+    [Fact]
+    public void A_new_player_gets_through_sixty_levels_in_the_classic_look()
+    {
+        game.Inside(() =>
+        {
+            GameData.init();
+            ShareClass.Theme = ShareClass.ClassicTheme;
+        });
+
+        var state = game.Start().Play(60).State;
+
+        Assert.Equal(("Game", 60, 60), (state.Scene, state.Level, game.GetInt("finishnum")));
+        Assert.Empty(state.Problems);
+    }
+
     [Theory]
     [InlineData("RAT;A00,,000,", "100 222 000")]
     [InlineData("RAT,NOPE;XRTTT", "011 222 000")]

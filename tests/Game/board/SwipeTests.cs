@@ -27,6 +27,8 @@ public sealed class SwipeTests : IDisposable
             ("TME", Sounds.WrongWord, 2),
             ("TEA", Sounds.NewAnswer, 0),
             ("TEA", Sounds.AlreadyFound, 1),
+            ("MAT", Sounds.NewBonusWord, 0),
+            ("MAT", Sounds.AlreadyFound, 1),
         ];
         foreach (var (word, sound, misses) in swipes)
         {

@@ -9,6 +9,9 @@ public static class Shaking
     public static Tween ShakeSideways(this INode item)
     {
         var x = item.Node.Position.X;
-        return new Sequence(item).Append(item.TweenX(x - Reach, SwingSeconds)).Append(item.TweenX(x + Reach, SwingSeconds)).Yoyo(2);
+        return new Sequence(item)
+            .Append(item.TweenX(x - Reach, SwingSeconds))
+            .Append(item.TweenX(x + Reach, SwingSeconds))
+            .Yoyo(2);
     }
 }

@@ -3,7 +3,7 @@ namespace Marrowleaf.Game;
 /// <summary>The cell of one letter of an answer.</summary>
 public abstract class ValueParent : buttonevent
 {
-    /// <summary>The states of <see cref="Vtype"/>. A cell is filling from when its word is accepted until its letter lands.</summary>
+    /// <summary>The states of <see cref="Vtype"/>. A cell is filling while its letter is on the way.</summary>
     public const int Empty = 0, Hinted = 1, Solved = 2, Filling = 3;
 
     /// <summary>The star of a special word's cell.</summary>
@@ -84,8 +84,8 @@ public abstract class ValueParent : buttonevent
     {
         var (grown, shrunk, settled) = ShareClass.Theme switch
         {
-            3 => (0.92f, 0.56f, 0.74f),
-            4 => (1.05f, 0.7f, 0.85f),
+            Look.Bakery => (0.92f, 0.56f, 0.74f),
+            Look.Seashore => (1.05f, 0.7f, 0.85f),
             _ => (1.1f, 0.74f, 0.92f),
         };
         new Sequence(imgTrans)

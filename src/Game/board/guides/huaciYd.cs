@@ -99,13 +99,7 @@ public sealed class huaciYd : BoardGuide
         var sAction = new Sequence(shou);
         foreach (var (from, to) in stops.Zip(stops.Skip(1)))
         {
-            var stroke = to - from;
-            var line = ring.Adopt(xian()).Node
-                .Pivoted(Anchor.Left)
-                .Sized(stroke.Length(), length)
-                .Rotated(float.RadiansToDegrees(MathF.Atan2(stroke.Y, stroke.X)));
-            line.LocalPosition = from;
-            line.SendToBack();
+            ring.Adopt(xian()).Node.Pivoted(Anchor.Left).Spanning(from, to, length).SendToBack();
             sAction.Append(shou.TweenLocalPosition(to, StrokeSeconds));
         }
 

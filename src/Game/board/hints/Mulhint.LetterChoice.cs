@@ -3,7 +3,7 @@ namespace Marrowleaf.Game;
 // Which letter the letter hint reveals.
 public sealed partial class Mulhint
 {
-    private static string WheelLetters => ReadPuzzle.puzzleW.Split('-')[0];
+    private static string WheelLetters => Board.testkey;
 
     /// <summary>
     /// The letters that the hint may reveal, among those that the wheel has only once: the most used in the words when the

@@ -9,8 +9,6 @@ public sealed partial class Mulhint : Component
     /// <summary>For <see cref="replaceText"/>.</summary>
     public const int LetterHintPrice = 1;
 
-    private const float StarCoinDelay = 0.6f;
-
     public static Mulhint? single { get => field.IfAlive(); private set; }
 
     /// <summary>The letter-hint button.</summary>
@@ -128,12 +126,7 @@ public sealed partial class Mulhint : Component
     {
         var (cell, letter) = (CellAt(p), LetterAt(p));
         cell.setValue("", ValueParent.Filling);
-        if (cell.hasStar)
-        {
-            cell.hasStar = false;
-            scjinbi.single?.addcoin(NewCelue.single.getSpewCoin(), cell, StarCoinDelay, false);
-        }
-
+        GameScene.PayStar(cell);
         yield return Wait.Seconds(ArcMove.FlightSeconds);
 
         // Meanwhile the word may have been swiped and solved, or the level skipped.

@@ -36,7 +36,8 @@ public sealed class Skiplevel : tanchuang
     {
         PlaySound.Click();
         var price = NewCelue.single.skipCoin();
-        if (scjinbi.single is { } wallet && wallet.coin >= price && GameScene.single is { } board)
+        var hasNextLevel = ShareClass.guan + 1 < ShareClass.Guannum;
+        if (hasNextLevel && scjinbi.single is { } wallet && wallet.coin >= price && GameScene.single is { } board)
         {
             wallet.addcoin(-price);
             ShareEvent.zhepanlset(false);

@@ -3,6 +3,9 @@ namespace Marrowleaf.Game;
 /// <summary>A letter key on the ring. The keys share one selection, which a swipe builds and the board judges.</summary>
 public abstract class KeyParent : Component, IPointerHandler
 {
+    /// <summary>The side of a key, and of a theme look's tile, at its natural size.</summary>
+    public const float Side = 190;
+
     private const float FlightSeconds = 0.3f;
     private const float FullTurn = 360;
 
@@ -99,7 +102,7 @@ public abstract class KeyParent : Component, IPointerHandler
         keys.Clear();
     }
 
-    /// <summary>The pointer reached this key: it joins the selection, or takes the last key off when the swipe turns back.</summary>
+    /// <summary>The pointer reached this key: it is selected, or drops the last key when the swipe turns back.</summary>
     public void panduan()
     {
         if (shuffleflag || (!huacflag && (Overlay.IsShown || ShareClass.Epanlf)))
@@ -158,7 +161,9 @@ public abstract class KeyParent : Component, IPointerHandler
     {
         glowLoop?.Kill();
         yinimage.Shown(flag).Color = Color.White.WithAlpha(0.5f);
-        glowLoop = flag ? new Sequence(yinimage).Append(yinimage.TweenAlpha(1, 1)).Append(yinimage.TweenAlpha(0.5f, 1)).Looped() : null;
+        glowLoop = flag
+            ? new Sequence(yinimage).Append(yinimage.TweenAlpha(1, 1)).Append(yinimage.TweenAlpha(0.5f, 1)).Looped()
+            : null;
     }
 
     void IPointerHandler.OnPointerDown()
@@ -240,7 +245,7 @@ public abstract class KeyParent : Component, IPointerHandler
     {
         for (var time = Time.Delta; time < FlightSeconds; time += Time.Delta)
         {
-            Node.Position = Bezier.Quadratic(time / FlightSeconds, from, control, to);
+            Node.Position = GUIBezierPath.CalculateQuadraticBezierPoint(time / FlightSeconds, from, control, to);
             yield return Wait.Frame;
         }
 

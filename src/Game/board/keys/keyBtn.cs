@@ -3,8 +3,6 @@ namespace Marrowleaf.Game;
 /// <summary>The classic look's key, which flashes when it is selected.</summary>
 public sealed class keyBtn : KeyParent
 {
-    private const float FlashSeconds = 0.4f;
-
     /// <summary>The face of a used-up key.</summary>
     private static readonly Color c0 = Color.Bytes(100, 100, 100);
 
@@ -50,7 +48,7 @@ public sealed class keyBtn : KeyParent
         yinimage.Shown(type != 0).Alpha = 0;
         if (type != 0)
         {
-            yinactor = new Sequence(yinimage).Append(yinimage.TweenAlpha(1, FlashSeconds)).Append(yinimage.TweenAlpha(0, FlashSeconds));
+            yinactor = Segments.Flash(yinimage);
         }
 
         line?.change();

@@ -1,16 +1,8 @@
-using System.Runtime.InteropServices;
-
 namespace Marrowleaf.Game;
 
-/// <summary>The theme looks' swipe line: a smooth curve through the selected keys to the finger, with a trail at its end.</summary>
-public sealed class GUIBezierPath : Component
+/// <summary>The theme looks' swipe line: a curve through the selected keys to the finger, with a trail at its end.</summary>
+public sealed partial class GUIBezierPath : Component
 {
-    /// <summary>Samples between two anchors.</summary>
-    private const int SEGMENT_COUNT = 50;
-
-    /// <summary>How far each control point is pulled back toward its anchor, which tightens the bends.</summary>
-    private const float scale = 0.3f;
-
     /// <summary>The board's line.</summary>
     public static GUIBezierPath? single { get => field.IfAlive(); private set; }
 
@@ -26,7 +18,11 @@ public sealed class GUIBezierPath : Component
     /// <summary>Where the trail hangs; it is moved to the finger. Its parent lies on <see cref="targetRect"/>.</summary>
     public Node? ParticleRoot;
 
-    private readonly List<Vector2> samples = [];
+    /// <summary>The trail of each line style.</summary>
+    public ParticleStyle[] ParticleList = [];
+
+    /// <summary>The strokes of each line style.</summary>
+    public Stroke[][] Mats = [];
 
     /// <summary>The trail.</summary>
     private Particles? Particle;
@@ -89,25 +85,6 @@ public sealed class GUIBezierPath : Component
         GenerateCurve();
     }
 
-    /// <summary>Redraws the line from its anchors.</summary>
-    public void GenerateCurve()
-    {
-        samples.Clear();
-        for (var span = 0; span < anchorPointsList.Count - 1; span++)
-        {
-            var (from, to) = (anchorPointsList[span], anchorPointsList[span + 1]);
-            var middle = (from + to) / 2;
-            var leaving = span == 0 ? from : ControlPoint(span, middle);
-            var arriving = span == anchorPointsList.Count - 2 ? to : ControlPoint(span + 1, middle);
-            for (var step = 1; step <= SEGMENT_COUNT; step++)
-            {
-                samples.Add(Bezier.Cubic(step / (float)SEGMENT_COUNT, from, leaving, arriving, to));
-            }
-        }
-
-        lineRenderer.SetPoints(CollectionsMarshal.AsSpan(samples));
-    }
-
     /// <summary>Starts or stops the trail. Under the overlay it starts only for the swipe guide.</summary>
     public void SetParticleSystem(bool active)
     {
@@ -133,10 +110,9 @@ public sealed class GUIBezierPath : Component
     /// <summary>Takes on the line style that the player chose.</summary>
     public void SetLineAndParticle()
     {
-        var style = LineStyle.Chosen(Look.Current);
-        lineRenderer.Strokes = style.Strokes;
+        lineRenderer.Strokes = Mats[ShareClass.Line];
         Particle?.Node.Destroy();
-        Particle = ParticleRoot?.Adopt(new Particles(style.Trail));
+        Particle = ParticleRoot?.Adopt(new Particles(ParticleList[ShareClass.Line]));
     }
 
     protected override void OnAttached() => Node.Attach(lineRenderer);
@@ -174,14 +150,5 @@ public sealed class GUIBezierPath : Component
                 lastPos = finger;
             }
         }
-    }
-
-    /// <summary>An inner anchor's control point toward the middle of one of its spans; its two lie on one tangent.</summary>
-    private Vector2 ControlPoint(int index, Vector2 spanMiddle)
-    {
-        var (previous, anchor, next) = (anchorPointsList[index - 1], anchorPointsList[index], anchorPointsList[index + 1]);
-        var (ahead, behind) = (Vector2.Distance(anchor, next), Vector2.Distance(anchor, previous));
-        var blend = Vector2.Lerp((anchor + next) / 2, (anchor + previous) / 2, ahead == 0 ? 0 : ahead / (ahead + behind));
-        return Vector2.Lerp(spanMiddle + anchor - blend, anchor, scale);
     }
 }

@@ -7,6 +7,9 @@ public sealed record LineStyle(Stroke[] Strokes, ParticleStyle Trail)
 
     private const float Width = 26;
 
+    private static readonly Color Foam = Color.Hex(0xCFF3FF);
+    private static readonly Color Pink = Color.Hex(0xFF8FB8);
+
     /// <summary>The style that the player chose, as a look shows it.</summary>
     public static LineStyle Chosen(Look look) => Of(ShareClass.Line, look);
 
@@ -14,8 +17,8 @@ public sealed record LineStyle(Stroke[] Strokes, ParticleStyle Trail)
     public static LineStyle Of(int index, Look look) => index switch
     {
         1 => Rainbow(),
-        2 => Glossy(Color.Hex(0xCFF3FF), Tone.Sky.Dark, TrailOf("bubble", Color.White, Color.Hex(0xCFF3FF)) with { Gravity = -260 }),
-        3 => Glossy(Color.Hex(0xFF8FB8), Color.Hex(0xB8306B), TrailOf("petal", Color.Hex(0xFFC9DE), Color.Hex(0xFF8FB8), Color.White)),
+        2 => Glossy(Foam, Tone.Sky.Dark, TrailOf("bubble", Color.White, Foam) with { Gravity = -260 }),
+        3 => Glossy(Pink, Color.Hex(0xB8306B), TrailOf("petal", Color.Hex(0xFFC9DE), Pink, Color.White)),
         _ => Glossy(look.LineColor, look.LineColor.Darker(0.35f), TrailOf("sparkle", Color.White, Tone.Gold.Light)),
     };
 

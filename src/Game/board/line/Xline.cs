@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>The classic swipe line's live segment, from the last selected key to the finger, with a texture that drifts along it.</summary>
+/// <summary>The classic swipe line's live segment, from the last selected key to the finger, with a drifting texture.</summary>
 public sealed class Xline : Component
 {
     /// <summary>The length of one tile of the texture.</summary>

@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>The classic look's swipe line: a straight segment between each two selected keys, and a live one to the finger.</summary>
+/// <summary>The classic swipe line: a straight segment between each two selected keys, and a live one to the finger.</summary>
 public sealed class lines : Component
 {
     /// <summary>The live segment.</summary>

@@ -73,7 +73,7 @@ public abstract partial class GameScene
         return true;
     }
 
-    /// <summary>The last answer is found: the overlay goes up unseen, so that nothing can be pressed until the popup opens.</summary>
+    /// <summary>The last answer is found: the overlay goes up unseen, to block all presses until the popup opens.</summary>
     public void LockForFinish()
     {
         sucflag = true;

@@ -58,7 +58,7 @@ public abstract partial class GameScene
         vfnum = vstrF.Count;
     }
 
-    /// <summary>Restores the progress of a numbered level if the stored string is its own, and makes it the current level.</summary>
+    /// <summary>Restores a numbered level if the stored string is its own, and makes it the current level.</summary>
     protected void ResumeLevel()
     {
         vstrF.Clear();

@@ -3,20 +3,22 @@ namespace Marrowleaf.Game;
 // The pieces of building and ending a level that the play modes have in common.
 public abstract partial class GameScene
 {
-    private const float KeySide = 190;
+    /// <summary>The name by which a cell's creature is found.</summary>
+    protected const string CreatureName = "Frog(Clone)";
+
     private const float KeyPanelStartY = -1460;
     private const float PressedWordAlpha = 0.7f;
 
     /// <summary>The radius of the ring of keys in the current look.</summary>
     protected static int RingRadius => ShareClass.Theme switch
     {
-        0 => 280,
-        Biscuits.LookNumber => 230,
+        ShareClass.ClassicTheme => 280,
+        Look.Bakery => 230,
         _ => 260,
     };
 
     /// <summary>Words have meanings only in English, and only in its main word list.</summary>
-    protected static bool OffersMeanings => ShareClass.IsEnglish && Prefs.GetInt("wordtest5_1") == 0;
+    protected static bool OffersMeanings => ShareClass.IsEnglish && Prefs.GetInt(PolicyKeys.WordSet) == 0;
 
     public static bool isValidIndex(int i, int n) => i >= 0 && i < n;
 
@@ -107,9 +109,9 @@ public abstract partial class GameScene
             key.rectposition = flyOut ? Vector2.Zero : place;
             if (flyOut)
             {
-                if (ShareClass.Theme == Biscuits.LookNumber)
+                if (ShareClass.Theme == Look.Bakery)
                 {
-                    key.Sized(KeySide * (1 - 0.1f * (letters.Count / 7)));
+                    key.Sized(KeyParent.Side * (1 - 0.1f * (letters.Count / 7)));
                 }
 
                 key.Scaled(0).DoinitActor(place);
@@ -142,7 +144,8 @@ public abstract partial class GameScene
         {
             foreach (var cell in byDiagonal[diagonal])
             {
-                cell.TweenScale(1, 0.2f).OnComplete(() => cell.Node.Find("Frog(Clone)")?.Scaled(1).Get<FrogAndUFO>()?.setSize(Vsize));
+                cell.TweenScale(1, 0.2f)
+                    .OnComplete(() => cell.Node.Find(CreatureName)?.Scaled(1).Get<FrogAndUFO>()?.setSize(Vsize));
             }
 
             yield return Wait.Seconds(side > 5 ? 0.025f : 0.01f + 0.4f / diagonals);
@@ -176,10 +179,10 @@ public abstract partial class GameScene
     /// <summary>The theme looks' ending: every key bursts and vanishes, and then the level is complete.</summary>
     protected void BurstKeysAndSucceed()
     {
-        Kthemes[] keys = [.. keylist.Cast<Kthemes>()];
-        foreach (var key in keys)
+        Kthemes[] KthemesArray = [.. keylist.Cast<Kthemes>()];
+        foreach (var key in KthemesArray)
         {
-            StartRoutine(KthemesScaleToZero(key, isLast: key == keys[^1]));
+            StartRoutine(KthemesScaleToZero(key, isLast: key == KthemesArray[^1]));
         }
     }
 

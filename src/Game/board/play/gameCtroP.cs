@@ -55,7 +55,9 @@ public abstract partial class gameCtroP : GameScene
     {
         if (sucflag)
         {
+            // A restart leads to the next level from here on, which must not inherit this one's bonus words.
             Prefs.SetInt(ShareClass.NOWL, ShareClass.guan + 1);
+            Prefs.Delete(ShareClass.EWKEY);
         }
 
         // The cloud save may have put another level in this one's place, and the stored string is that level's.
@@ -241,7 +243,7 @@ public abstract partial class gameCtroP : GameScene
         var hasCreature = NewCelue.single.FrogActive();
         if (hasCreature)
         {
-            var creature = frogorUfo().Named("Frog(Clone)");
+            var creature = frogorUfo().Named(CreatureName);
             creature.game = this;
             valuearr[0][0].Node.Adopt(creature).init(Vsize);
         }

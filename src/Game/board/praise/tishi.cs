@@ -21,6 +21,9 @@ public sealed class tishi : Component
     /// <summary>The message's text.</summary>
     public required Text tex { get; init; }
 
+    /// <summary>What fades: the whole toast.</summary>
+    private Node Cangroup => Node;
+
     /// <summary>Shows one of the messages.</summary>
     public static void setText(int type) => single?.Show(Language.LanguageService.Instance.GetStringByKey(str[type], ""));
 
@@ -45,6 +48,6 @@ public sealed class tishi : Component
         fade?.Complete();
         Node.Active = true;
         tex.Value = message;
-        fade = this.TweenGroupAlpha(0, FadeSeconds).Delayed(StaySeconds).OnComplete(() => this.Hidden().Node.Alpha = 1);
+        fade = Cangroup.TweenGroupAlpha(0, FadeSeconds).Delayed(StaySeconds).OnComplete(() => Cangroup.Hidden().Alpha = 1);
     }
 }

@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>The strip above the ring that spells the word being swiped, and the flights of its letters once it is judged.</summary>
+/// <summary>The strip that spells the word being swiped, and the flights of its letters once it is judged.</summary>
 public abstract class xsTextP : Component
 {
     private const float FlightSeconds = 0.3f;
@@ -13,6 +13,9 @@ public abstract class xsTextP : Component
 
     /// <summary>The template of a sparkle.</summary>
     public Func<Image> xingpfab = null!;
+
+    /// <summary>A sparkle's picture.</summary>
+    public Sprite xingspr = null!;
 
     /// <summary>The strip.</summary>
     public Node rect = null!;
@@ -135,7 +138,7 @@ public abstract class xsTextP : Component
     {
         yield return Wait.Seconds(n * TileInterval);
         tile.TweenWorldPosition(p, FlightSeconds);
-        tile.TweenScale(ShareClass.Theme == Biscuits.LookNumber ? scal * 0.74f : scal, FlightSeconds);
+        tile.TweenScale(ShareClass.Theme == Look.Bakery ? scal * 0.74f : scal, FlightSeconds);
         yield return Wait.Seconds(FlightSeconds);
         Recycle(tile);
     }
@@ -149,6 +152,7 @@ public abstract class xsTextP : Component
     private void Sparkle(float delay)
     {
         var sparkle = xingby.TryDequeue(out var free) ? free : Ewposition.Adopt(xingpfab().Hidden());
+        sparkle.Sprite = xingspr;
         new Sequence(sparkle)
             .Append(sparkle.TweenScale(2, SparkleSeconds))
             .Join(sparkle.TweenAlpha(0.2f, SparkleSeconds))

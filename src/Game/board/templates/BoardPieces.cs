@@ -5,12 +5,10 @@ namespace Marrowleaf.Game;
 /// <summary>The keys, cells, strip and swipe line of each look.</summary>
 public static class BoardPieces
 {
-    private const float KeySide = 190;
     private const float ClassicKeyHit = 160;
     private const float StripTileSide = 106;
     private const float RestingTileScale = 0.92f;
     private const float LineThickness = 20;
-    private const int Seashore = 4;
 
     private static readonly TextStyle ClassicLetters = new TextStyle(112, Color.White)
     {
@@ -31,8 +29,9 @@ public static class BoardPieces
         var count = new Text("", Tone.Red.Letters(Typography.Caption + 2));
         var badge = new Image(Shapes.Bar(Tone.Red)).Sized(62).At(Anchor.TopRight, -26, -24).Scaled(0).Holding(count.Stretched(4));
         var face = new Image(look.Picture(look.IsClassic ? "key" : "tile")).Stretched();
-        var glow = new Image(look.IsClassic ? look.Picture("key-glow") : Art.Effect("glow")).Stretched(look.IsClassic ? -38 : -70);
-        var key = new Node("key").Sized(KeySide).Catching(HitShape.Ellipse).Holding(glow.Hidden(), face, badge);
+        var glow = new Image(look.IsClassic ? look.Picture("key-glow") : Art.Effect("glow"))
+            .Stretched(look.IsClassic ? -38 : -70);
+        var key = new Node("key").Sized(KeyParent.Side).Catching(HitShape.Ellipse).Holding(glow.Hidden(), face, badge);
         KeyParent behaviour = look.IsClassic ? ClassicKey(look, key, face, badge) : ThemeKey(look, key, face);
         (behaviour.NumInGameT, behaviour.yinimage) = (count, glow);
         return key.Attach(behaviour);
@@ -40,7 +39,7 @@ public static class BoardPieces
 
     public static ValueParent Cell(Look look)
     {
-        var designSide = look.IsClassic ? 100 : KeySide;
+        var designSide = look.IsClassic ? 100 : KeyParent.Side;
         ValueParent cell = look.IsClassic ? ClassicCell(look) : ThemeCell(look);
         cell.xingying = Kit.Glow(designSide * 1.15f);
         cell.xingpanl = new Node("xingpanl").Hidden().Holding(cell.xingying, Kit.Picture(Art.Item("star"), designSide * 0.62f));
@@ -64,12 +63,13 @@ public static class BoardPieces
         xsTextP strip = look.Number switch
         {
             0 => new xsText { text = bar.Node.Adopt(new Text("", letters)) },
-            Biscuits.LookNumber => new xtCook(),
-            Seashore => new xtTheme4(),
+            Look.Bakery => new xtCook(),
+            Look.Seashore => new xtTheme4(),
             _ => new xtthems(100, new Vector2(56, 136)),
         };
         strip.rect = bar.Node;
-        strip.xingpfab = () => Kit.Picture(Art.Effect("sparkle"), 110);
+        strip.xingspr = Art.Effect("sparkle");
+        strip.xingpfab = () => new Image().Sized(110);
         strip.tileTemplate = () => look.IsClassic
             ? new Text("", letters).Node
             : new Image().Sized(StripTileSide).Holding(strip is xtCook ? Biscuits.Letter(StripTileSide) : null).Node;
@@ -85,7 +85,15 @@ public static class BoardPieces
         }
 
         var trail = new Node("Particle");
-        return (new GUIBezierPath { iskeyxian = true, ParticleRoot = trail }, new Node("trail").Holding(trail));
+        LineStyle[] styles = [.. Enumerable.Range(0, LineStyle.Count).Select(index => LineStyle.Of(index, look))];
+        var curve = new GUIBezierPath
+        {
+            iskeyxian = true,
+            ParticleRoot = trail,
+            ParticleList = [.. styles.Select(style => style.Trail)],
+            Mats = [.. styles.Select(style => style.Strokes)],
+        };
+        return (curve, new Node("trail").Holding(trail));
     }
 
     /// <summary>The texture that drifts along the classic line's live segment.</summary>
@@ -118,11 +126,17 @@ public static class BoardPieces
 
     private static Kthemes ThemeKey(Look look, Node key, Image face)
     {
-        var behaviour = look.Number == Biscuits.LookNumber
-            ? new Kthemes_3 { keyText = face.Node.Adopt(Biscuits.Letter(KeySide)) }
+        var behaviour = look.Number == Look.Bakery
+            ? new Kthemes_3 { keyText = face.Node.Adopt(Biscuits.Letter(KeyParent.Side)) }
             : new Kthemes();
         var sparkles = Bursts.Sparkles with { Speed = (260, 520), StaysBehind = true };
-        var puffs = sparkles with { Sprite = Art.Effect("puff"), Burst = 5, Size = (70, 110), Colors = [Color.White.WithAlpha(0.8f)] };
+        var puffs = sparkles with
+        {
+            Sprite = Art.Effect("puff"),
+            Burst = 5,
+            Size = (70, 110),
+            Colors = [Color.White.WithAlpha(0.8f)],
+        };
         behaviour.btn = face;
         behaviour.halo = key.Adopt(new Image(Silhouette(look.Picture("tile")), Tone.Orange.Light).Stretched(-13).Hidden());
         behaviour.halo.Node.SiblingIndex = face.Node.SiblingIndex;
@@ -151,16 +165,16 @@ public static class BoardPieces
 
     private static Vthemes ThemeCell(Look look)
     {
-        var cell = look.Number is Biscuits.LookNumber or Seashore
+        var cell = look.Number is Look.Bakery or Look.Seashore
             ? new Vthemes_3
             {
-                grooveBg = [Look.All[Biscuits.LookNumber].Picture("cell"), Look.All[Seashore].Picture("cell")],
-                keyText = Biscuits.Letter(KeySide),
+                grooveBg = [Look.All[Look.Bakery].Picture("cell"), Look.All[Look.Seashore].Picture("cell")],
+                keyText = Biscuits.Letter(KeyParent.Side),
             }
             : new Vthemes();
 
         // The bakery's pictures leave a wide margin, so they reach beyond the cell.
-        var overhang = new Vector2(look.Number == Biscuits.LookNumber ? 0.1f : 0);
+        var overhang = new Vector2(look.Number == Look.Bakery ? 0.1f : 0);
         cell.socket = new Image(look.Picture("cell")).Anchored(-overhang, Vector2.One + overhang).Sized(0);
         cell.valueim = new Image().Anchored(-overhang, Vector2.One + overhang).Scaled(RestingTileScale).Holding(cell.keyText);
         cell.imgTrans = cell.valueim.Node;

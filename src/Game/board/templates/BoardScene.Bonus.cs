@@ -13,6 +13,7 @@ public sealed partial class BoardScene
         var panel = AddBelowOverlay(canvas, BonusWidgets.Panel(look));
         strip.Ewposition = controls.Adopt(panel.ebtn.At(LeftBottom).Tagged(btnchangeYd.ButtonTag));
         pond?.epbtn = panel.dijbtn;
+        panel.tasklizi = canvas.Find("top/Taskbtn/EffectObject/lizi");
 
         // The praise stays behind the strip, where a quick player is already spelling the next word.
         var (ringArea, stripY) = (strip.Node.Parent!, strip.Node.Position.Y);

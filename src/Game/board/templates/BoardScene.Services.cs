@@ -7,7 +7,7 @@ public sealed partial class BoardScene
     {
         var sharing = canvas.Attach(new AskFrends { game = normal });
         var isNormalLevel = !ShareClass.isDayGame && !ShareClass.isCrossGame;
-        controls.Holding(Kit.BoardButton(look, "share", sharing.askAction).At(LeftMiddle).Shown(isNormalLevel));
+        controls.Holding(PlainButton("share", sharing.askAction).At(LeftMiddle).Shown(isNormalLevel));
         AddBelowOverlay(canvas, TestTools.OnBoard());
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class BoardScene(Look look)
     private const float SideY = 292;
 
     private static readonly Vector2 LeftTop = new(-SideX, SideY);
-    internal static readonly Vector2 LeftMiddle = new(-SideX, 0);
+    private static readonly Vector2 LeftMiddle = new(-SideX, 0);
     private static readonly Vector2 LeftBottom = new(-SideX, -SideY);
     private static readonly Vector2 RightTop = new(SideX, SideY);
     private static readonly Vector2 RightMiddle = new(SideX, 0);
@@ -30,7 +30,7 @@ public sealed partial class BoardScene(Look look)
     private readonly Text title = new Text("", look.OnScene(Typography.Title)).Named("title");
 
     /// <summary>The part that lets the two ponds share a scene; null in the other looks.</summary>
-    private readonly Theme_change? pond = look.Number is 1 or 2 ? new Theme_change() : null;
+    private readonly Theme_change? pond = look.Number is Look.Amber or Look.Spring ? new Theme_change() : null;
 
     public INode[] Build()
     {
@@ -88,9 +88,22 @@ public sealed partial class BoardScene(Look look)
     }
 
     private Node TopBar() => new Node("top").AcrossTop(0).Holding(
-        Kit.BoardButton(look, "pause", GameSlect.pausebtn).At(Anchor.TopLeft, 88, TopBarY).Sized(116),
+        PlainButton("pause", GameSlect.pausebtn).At(Anchor.TopLeft, 88, TopBarY).Sized(116),
         QuestButtons.Create(look, 116).At(Anchor.TopLeft, 220, TopBarY),
         title.At(Anchor.Top, 0, TopBarY).Sized(380, 100));
+
+    /// <summary>A button whose pictures nothing exchanges while the board is open.</summary>
+    private Button PlainButton(string icon, Action handler)
+    {
+        var button = Kit.BoardButton(look, icon, handler);
+        if (!look.IsClassic)
+        {
+            button.With(new themebtn { im = button.Face!, sp = [Kit.BoardFace(look, icon), button.PressedSprite!] });
+            button.PressedSprite = null;
+        }
+
+        return button;
+    }
 
     /// <summary>A picture beside the title, which the daily or the crossword board shows while it runs.</summary>
     private Node ModeMark(string item) => title.Node.Adopt(Kit.Picture(Art.Item(item), 96).At(Anchor.Left, -50, 2).Hidden()).Node;

@@ -7,7 +7,7 @@ public static class BoardScenes
     public static string Current => NameOf(ShareClass.Theme);
 
     /// <summary>The game scene of a look; the two ponds share one.</summary>
-    public static string NameOf(int look) => look == ShareClass.ClassicTheme ? "Game" : $"Game{Math.Max(2, look)}";
+    public static string NameOf(int look) => look == ShareClass.ClassicTheme ? "Game" : $"Game{Math.Max(Look.Spring, look)}";
 
     [Scene("Game")]
     [Scene("Game2")]

@@ -5,6 +5,9 @@ namespace Marrowleaf.Game;
 /// <summary>One of the six looks: the colours and pictures that a template is built with.</summary>
 public sealed class Look
 {
+    /// <summary>The <see cref="Number"/> of each theme look that a screen treats in a way of its own.</summary>
+    public const int Amber = 1, Spring = 2, Bakery = 3, Seashore = 4;
+
     /// <summary>By <see cref="ShareClass.Theme"/>: night sky, amber pond, spring pond, bakery, seashore, orchard.</summary>
     public static readonly IReadOnlyList<Look> All =
     [

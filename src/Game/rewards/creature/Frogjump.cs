@@ -81,7 +81,7 @@ public sealed class Frogjump : FrogAndUFO
         blinking?.Stop();
         for (var seconds = 0f; seconds < JumpSeconds; seconds += Time.Delta)
         {
-            Node.LocalPosition = Bezier.Quadratic(seconds / JumpSeconds, nowP, referP, endPosition);
+            Node.LocalPosition = GUIBezierPath.CalculateQuadraticBezierPoint(seconds / JumpSeconds, nowP, referP, endPosition);
             MovePic((int)(seconds / JumpSeconds * LastJumpStep));
             yield return Wait.Frame;
         }

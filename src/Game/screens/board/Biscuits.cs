@@ -1,17 +1,14 @@
 namespace Marrowleaf.Game;
 
-/// <summary>The bakery's coloured tiles. A letter has the same one on its key, in its cells, in the strip and on a hint.</summary>
+/// <summary>The bakery's coloured tiles. A letter has the same one on its key, its cells, the strip and a hint.</summary>
 public static class Biscuits
 {
-    /// <summary>The bakery's number among the looks.</summary>
-    public const int LookNumber = 3;
-
     /// <summary>The size of a letter, as a share of its biscuit's.</summary>
     public const float LetterShare = 0.58f;
 
     /// <summary>The tiles.</summary>
     public static readonly IReadOnlyList<Sprite> keyBg =
-        [.. Enumerable.Range(0, 6).Select(icing => Look.All[LookNumber].Picture($"tile-{icing}"))];
+        [.. Enumerable.Range(0, 6).Select(icing => Look.All[Look.Bakery].Picture($"tile-{icing}"))];
 
     public static Sprite For(string letter) => keyBg[letter.Sum(character => character) % keyBg.Count];
 
@@ -24,5 +21,6 @@ public static class Biscuits
 
     /// <summary>The text for the letter on a biscuit of that size.</summary>
     public static Text Letter(float tileSide) =>
-        new Text("", new TextStyle(tileSide * LetterShare, Look.All[LookNumber].LetterColor).Heavy).Named("Text").At(0, tileSide * 0.04f);
+        new Text("", new TextStyle(tileSide * LetterShare, Look.All[Look.Bakery].LetterColor).Heavy)
+            .Named("Text").At(0, tileSide * 0.04f);
 }

@@ -6,6 +6,8 @@ public class Kthemes : KeyParent
     /// <summary>With this many keys the ring is crowded, so each catches the pointer only near its middle.</summary>
     private const int CrowdedRing = 7;
 
+    private const float CrowdedHitSide = 130;
+
     private static readonly Color Dimmed = Color.Bytes(200, 200, 200, 200);
 
     /// <summary>The board's curved swipe line.</summary>
@@ -63,6 +65,6 @@ public class Kthemes : KeyParent
     {
         var crowded = keynum == CrowdedRing;
         this.Scaled(crowded ? 0.9f : 0.95f);
-        Node.HitSize = new Vector2(crowded ? 130 : 190);
+        Node.HitSize = new Vector2(crowded ? CrowdedHitSide : Side);
     }
 }

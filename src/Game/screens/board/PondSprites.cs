@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>The pictures in which the amber and the spring pond differ, under the names that <see cref="Theme_change"/> asks for.</summary>
+/// <summary>The pictures in which the two ponds differ, under the names that <see cref="Theme_change"/> asks for.</summary>
 public static class PondSprites
 {
     private static readonly (string Part, string Picture)[] Pictures =
@@ -11,7 +11,7 @@ public static class PondSprites
         [("shuff", "shuffle"), ("hint", null), ("Bonus", "bonus"), ("mulhint", null), ("buykey", "letter-count")];
 
     [SpriteList("theme")]
-    public static IEnumerable<Sprite> Both() => Of(Look.All[1]).Concat(Of(Look.All[2]));
+    public static IEnumerable<Sprite> Both() => Of(Look.All[Look.Amber]).Concat(Of(Look.All[Look.Spring]));
 
     private static IEnumerable<Sprite> Of(Look look)
     {

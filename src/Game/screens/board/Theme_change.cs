@@ -3,10 +3,6 @@ namespace Marrowleaf.Game;
 /// <summary>Dresses the pond board, which two looks share, as the amber or the spring pond.</summary>
 public sealed class Theme_change : Component
 {
-    private const int Amber = 1;
-    private const int Spring = 2;
-    private const int Bakery = 3;
-
     private static readonly Color AmberLabel = Color.Bytes(187, 116, 0);
     private static readonly Color SpringLabel = Color.Bytes(79, 163, 0);
 
@@ -40,7 +36,7 @@ public sealed class Theme_change : Component
     public Image? duck;
 
     /// <summary>The look that the board shows.</summary>
-    private int type = Amber;
+    private int type = Look.Amber;
 
     /// <summary>The sprites of both ponds.</summary>
     private SpriteScriptableObject? sso;
@@ -53,7 +49,7 @@ public sealed class Theme_change : Component
         }
 
         this.type = type;
-        if (type is not (Amber or Spring))
+        if (type is not (Look.Amber or Look.Spring))
         {
             return;
         }
@@ -68,13 +64,13 @@ public sealed class Theme_change : Component
         changebtn(epbtn, "Bonus");
         changebtn(mulhintbtn, "mulhint");
         changebtn(buyKeybtn, "buykey");
-        multext?.Color = type == Amber ? AmberLabel : SpringLabel;
+        multext?.Color = type == Look.Amber ? AmberLabel : SpringLabel;
     }
 
     protected override void OnStarted()
     {
         single = this;
-        if (ShareClass.Theme is Spring or Bakery)
+        if (ShareClass.Theme is Look.Spring or Look.Bakery)
         {
             changeTheme(ShareClass.Theme);
         }

@@ -16,7 +16,7 @@ public class Vthemes : ValueParent
     /// <summary>The letter, in the look that writes it on the tile.</summary>
     public Text? keyText;
 
-    protected override float vsize => 190;
+    protected override float vsize => KeyParent.Side;
 
     protected override float fade => 0.5f;
 

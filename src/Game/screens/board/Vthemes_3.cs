@@ -6,7 +6,7 @@ public sealed class Vthemes_3 : Vthemes
     /// <summary>The hollow: the bakery's, then the seashore's.</summary>
     public required Sprite[] grooveBg;
 
-    private static bool IsBakery => ShareClass.Theme == Biscuits.LookNumber;
+    private static bool IsBakery => ShareClass.Theme == Look.Bakery;
 
     protected override void OnCreated()
     {

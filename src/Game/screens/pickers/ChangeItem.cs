@@ -49,7 +49,7 @@ public class ChangeItem : Component
 
     private float radius => RingRadius(Theme);
 
-    public static float RingRadius(int look) => look == Biscuits.LookNumber ? BakeryRadius : UsualRadius;
+    public static float RingRadius(int look) => look == Look.Bakery ? BakeryRadius : UsualRadius;
 
     public static float RingKeySize(int letters) => 94 - 6 * letters;
 

@@ -21,7 +21,7 @@ public sealed class ChangeItemKeyCtrl : Component
     /// <summary>Shows a letter as a look does. One that has no picture leaves the key as it was.</summary>
     public void SetSprite(int theme, string key)
     {
-        if (theme == Biscuits.LookNumber)
+        if (theme == Look.Bakery)
         {
             Biscuits.Show(key, KeyImage, keyText.Shown());
         }

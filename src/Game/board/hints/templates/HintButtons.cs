@@ -24,7 +24,8 @@ public static class HintButtons
     public static Sprite Padlock => Art.Once("button-padlock", () => Silhouette("button-padlock", padlock: true));
 
     /// <summary>The "lamp" or the "lamp-glow" of a look. Only the spring pond has ones of its own.</summary>
-    public static Sprite Lamp(Look look, string picture) => Look.All[look.Number == 2 ? 2 : 1].Picture(picture);
+    public static Sprite Lamp(Look look, string picture) =>
+        Look.All[look.Number == Look.Spring ? Look.Spring : Look.Amber].Picture(picture);
 
     public static Button CellHint(Look look, out Text price)
     {
@@ -72,7 +73,7 @@ public static class HintButtons
 
     private static Sprite Silhouette(string name, bool padlock)
     {
-        var button = Look.All[1].Picture("button");
+        var button = Look.All[Look.Amber].Picture("button");
         return Sprite.Drawn(name, button.Size, (canvas, size) =>
         {
             button.PaintTinted(canvas, SKRect.Create(size.X, size.Y), Color.Black.WithAlpha(padlock ? 0.45f : 1));

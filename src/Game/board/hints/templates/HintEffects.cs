@@ -32,7 +32,7 @@ public static class HintEffects
             return flight.Holding(Kit.Glow(220, look.LineColor), new Text(themeHint.Value, look.OnScene(Typography.Display)));
         }
 
-        var letter = look.Number == Biscuits.LookNumber ? Biscuits.Letter(themeHint.Side) : null;
+        var letter = look.Number == Look.Bakery ? Biscuits.Letter(themeHint.Side) : null;
         var tile = new themeHint { im = new Image().Sized(themeHint.Side).Holding(letter), keyText = letter };
         return flight.With(tile).Holding(tile.im);
     }

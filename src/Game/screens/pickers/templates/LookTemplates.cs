@@ -8,7 +8,6 @@ public static class LookTemplates
     private const float CardHeight = 240;
     private const float ListHeight = 1180;
     private const float RingSide = 250;
-    private const int Seashore = 4;
 
     private static readonly Vector2 CardSize = new(PickerPieces.RowWidth, CardHeight);
     private static readonly Vector2 RowPlace = new(-128, -38);
@@ -57,8 +56,8 @@ public static class LookTemplates
     {
         ChangeItem card = look.Number switch
         {
-            Biscuits.LookNumber => new ChangeItem3(),
-            ShareClass.ClassicTheme or Seashore => new ChangeItem4(),
+            Look.Bakery => new ChangeItem3(),
+            ShareClass.ClassicTheme or Look.Seashore => new ChangeItem4(),
             _ => new ChangeItem1
             {
                 Start = picture.Node.Adopt(new Image(Art.Effect("glow"), look.OutlineColor.WithAlpha(0.5f))).At(RowPlace).Node,
@@ -86,7 +85,7 @@ public static class LookTemplates
     private static ChangeItemGrooveCtrl1 Groove(Look look)
     {
         var image = new Image(look.Picture("cell"));
-        var hollow = Look.All[Biscuits.LookNumber].Picture("cell");
+        var hollow = Look.All[Look.Bakery].Picture("cell");
         return new ChangeItemGrooveCtrl1 { GrooveImg = image, Groove3 = hollow }.With(image);
     }
 
