@@ -72,7 +72,8 @@ public class CrosswordTests
         Assert.Equal(0, game.GetInt("Sound"));
 
         game.Back().WaitUntil(_ => GameView.TakesSwipes()).Back().Wait(0.5).Tap("chapter").WaitForScene("Guan2");
-        Assert.True(game.Inside(() => ShareClass.isCrossGame));
+        game.Tap("ToGame:0").WaitForScene("Game2").ReachBoard();
+        Assert.True(game.Inside(() => GameScene.single is CrossGame));
     }
 
     private static Scenario AtCrossword(int level) => new Scenario(new SessionOptions { Locale = "de-DE" })
@@ -82,5 +83,5 @@ public class CrosswordTests
         .Set("Cross_Germanfinishnum", level)
         .Set("Cross_GermanNowL", level);
 
-    private static Scenario Enter(Scenario game) => game.TapOnHome("playCross").WaitForScene("Game2").ReachBoard();
+    private static Scenario Enter(Scenario game) => game.AtQuietHome().Tap("playCross").WaitForScene("Game2").ReachBoard();
 }

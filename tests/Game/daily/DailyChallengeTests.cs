@@ -36,7 +36,7 @@ public class DailyChallengeTests
         foreach (var earlier in (TimeSpan[])[TimeSpan.Zero, TimeSpan.FromDays(10)])
         {
             game.Restart(at: game.Now - earlier).ToCalendar().Showing("March").Showing(ComeBack);
-            Assert.False(game.CanPress("play"));
+            Assert.False(game.State.HasButton("play"));
         }
 
         game.Restart(at: new DateTime(2026, 3, 3, 8, 0, 0)).ToCalendar().Showing("DAILY CHALLENGE - 0/3").ReachBoard();
@@ -98,9 +98,9 @@ public class DailyChallengeTests
         game.Restart(at: game.Now.AddDays(35)).ToCalendar().Showing("0/6");
         var coins = game.State.Coins;
         game.Tap("monthbtn:-1").Showing(caption).WaitUntil(_ => Engine.Node.FindLive("shou") is not null);
-        Assert.False(game.CanPress("backbtn"));
+        Assert.False(game.State.HasButton("backbtn"));
         game.Tap("getCoin").Wait(2).Tap(stars < 6 ? "coinbtn:0" : "coinbtn:3").Wait(0.5).Tap("getCoin");
-        Assert.Equal((coins + reward, false), (game.State.Coins, game.CanPress("monthbtn:-1")));
+        Assert.Equal((coins + reward, false), (game.State.Coins, game.State.HasButton("monthbtn:-1")));
 
         game.Restart();
         Assert.False(game.Inside(DailySave.haveCoinmonth));
@@ -113,7 +113,7 @@ public class DailyChallengeTests
         var coins = game.Start().ToCalendar().State.Coins;
 
         game.Tap("monthbtn:-1").Wait(1.2).Tap("getCoin").Tap("monthbtn:1").Wait(3);
-        Assert.False(game.CanPress("getCoin"));
+        Assert.False(game.State.HasButton("getCoin"));
         game.Tap("monthbtn:-1").Wait(1.2).Tap("getCoin");
         Assert.Equal((coins + 30 + 40, false), (game.State.Coins, game.Inside(DailySave.haveCoinmonth)));
     }
@@ -125,10 +125,10 @@ public class DailyChallengeTests
         var coins = game.Start().ToCalendar().State.Coins;
 
         game.Tap("monthbtn:-1").Wait(0.5).Tap("monthbtn:1").Wait(2);
-        Assert.True(game.CanPress("backbtn"));
+        Assert.True(game.State.HasButton("backbtn"));
 
         game.Tap("monthbtn:-1").Wait(2);
-        Assert.False(game.CanPress("backbtn"));
+        Assert.False(game.State.HasButton("backbtn"));
         Assert.Equal(coins + 30, game.Tap("getCoin").State.Coins);
     }
 
@@ -136,11 +136,11 @@ public class DailyChallengeTests
     public void TheTestToolsOpenTheCalendarOnTheHomeItself()
     {
         using var game = Days.Regular(calendar: Days.MonthWith(2026, 3, 6, unclaimed: "0"), testMode: true);
-        var coins = game.Start().TapOnHome("Upsset").Showing("MARCH BONUS").Wait(1).State.Coins;
+        var coins = game.Start().AtQuietHome().Tap("Upsset").Showing("MARCH BONUS").Wait(1).State.Coins;
 
         Assert.Equal(("Start2", coins + 30), (game.State.Scene, game.Tap("getCoin").Wait(3).State.Coins));
-        game.Back().TapOnHome("Upsset").Wait(1);
-        Assert.False(game.CanPress("getCoin"));
+        game.Back().AtQuietHome().Tap("Upsset").Wait(1);
+        Assert.False(game.State.HasButton("getCoin"));
     }
 
     [Fact]

@@ -5,8 +5,6 @@ namespace Marrowleaf.Tests;
 
 public static class Days
 {
-    private const double HomeIntroSeconds = 5;
-
     /// <summary>Three words down cross all of EAT, and AM stands apart.</summary>
     private static LevelBean Comb => new()
     {
@@ -48,20 +46,9 @@ public static class Days
     public static string CalendarPath(this Scenario game) => Path.Combine(game.DataFolder, "CalendarJson");
 
     public static Scenario ToCalendar(this Scenario game) => game
-        .TapOnHome("GotoDailyScen")
+        .AtQuietHome()
+        .Tap("GotoDailyScen")
         .WaitUntil(state => state.Scene.EndsWith("DailySence") && state.Texts.Any(text => text.Contains("BONUS")));
-
-    /// <summary>Lets the home's intro play out, closes whatever it opened and taps a button.</summary>
-    public static Scenario TapOnHome(this Scenario game, string button)
-    {
-        game.Wait(HomeIntroSeconds);
-        for (var tries = 0; tries < 10 && game.State.Popups.Length > 0; tries++)
-        {
-            game.Back().Wait(2);
-        }
-
-        return game.Tap(button);
-    }
 
     /// <summary>Makes every daily level the same small grid, with MET and TAM as bonus words.</summary>
     public static Scenario WithCombLevels(this Scenario game) => game.Inside(() =>
@@ -83,6 +70,4 @@ public static class Days
     }
 
     public static Scenario Showing(this Scenario game, string text) => game.WaitUntil(state => state.Texts.Contains(text));
-
-    public static bool CanPress(this Scenario game, string button) => game.State.Buttons.Any(shown => shown.Name == button);
 }

@@ -90,7 +90,7 @@ public class HomeTests
         using var game = Days.Regular().Set("Germanfinishnum", 40).Set(ShareClass.DAILYDATEArray[Edition.German], "03/02/2026");
         File.WriteAllText(Path.Combine(game.DataFolder, "German_CalendarJson"), Days.MonthWith(2026, 2, 6, unclaimed: "0"));
 
-        game.Start().TapOnHome("setbtn").Wait(0.5).Tap("languebtn").Wait(1).Tap("slect:1").Tap("guan").Wait(1);
+        game.Start().AtQuietHome().Tap("setbtn").Wait(0.5).Tap("languebtn").Wait(1).Tap("slect:1").Tap("guan").Wait(1);
 
         Assert.True(game.Inside(() => Theme_start.single!.dailybtnobj.Find(Theme_start.RewardMark)!.Active));
     }

@@ -96,6 +96,7 @@ public sealed partial class Theme_start
         firstshowDcbtn = true;
     }
 
+    /// <summary>Starts the lock's wobble afresh.</summary>
     private void LockAnim()
     {
         sequence?.Kill();

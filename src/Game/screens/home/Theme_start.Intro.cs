@@ -21,6 +21,7 @@ public sealed partial class Theme_start
     /// <summary>The imitation of the splash scene, from which the first home of a run grows.</summary>
     public Node FakerSplash { get; set; } = null!;
 
+    /// <summary>Its logo, which rises to become the title.</summary>
     public Node FakerLogo { get; set; } = null!;
 
     public Node title { get; set; } = null!;

@@ -15,6 +15,7 @@ public sealed class pangePanl : Component
     private const float FirstY = -20;
     private const float SecondY = -690;
 
+    /// <summary>The page's title.</summary>
     public required Text titleT { get; init; }
 
     /// <summary>The four tiles.</summary>

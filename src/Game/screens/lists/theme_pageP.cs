@@ -12,6 +12,7 @@ public sealed class theme_pageP : Component
     /// <summary>A page's height without its cells.</summary>
     private const float FrameHeight = 290;
 
+    /// <summary>The page's title.</summary>
     public required Text titleT { get; init; }
 
     /// <summary>The four cells.</summary>

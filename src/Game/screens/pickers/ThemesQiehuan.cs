@@ -15,6 +15,7 @@ public sealed class ThemesQiehuan : CardListPopup
     private const int LastEarlyLanguage = 7;
     private const float FirstNewerInstall = 5.2f;
 
+    /// <summary>Whichever of these two confirms is switched off while the new scene loads.</summary>
     public Button closeBtn = null!;
 
     public Button doneBtn = null!;
