@@ -60,6 +60,9 @@ public sealed class SwipeTests : IDisposable
             var end = session.Stage.Viewport.ToSurface(line.Node.ToWorld(line.lineRenderer.Points[^1]));
             Assert.True(Vector2.Distance(center, end) < 1);
             Assert.Equal(4, line.anchorPointsList.Count);
+            Assert.All(
+                line.anchorPointsList[1..],
+                anchor => Assert.Contains(line.lineRenderer.Points.ToArray(), point => Vector2.Distance(point, anchor) < 1));
 
             session.Release();
             Assert.Empty(line.lineRenderer.Points);
