@@ -56,6 +56,15 @@ public class HomeTests
     }
 
     [Fact]
+    public void TheAnnouncementIsNoWayPastAForcedUpdate()
+    {
+        using var game = new Scenario().AtLevel(32).Configured(update: "'Type':[{'RemindTimes':100,'RemindVersion':'92'}]");
+
+        Assert.Equal([DailyOpen.Name, gengxpanl.Name], game.Start().Wait(1).State.Popups);
+        Assert.Equal(["getorUpdate"], game.State.Buttons.Select(button => button.Name));
+    }
+
+    [Fact]
     public void AChangeOfLanguageRefreshesTheTreeAndTheEntries()
     {
         using var game = new Scenario().AtLevel(5).Set("language", Edition.Dutch).Set("Germanfinishnum", 20);

@@ -30,7 +30,6 @@ public sealed class DailyOpen : tanchuang
 
     public override void callback()
     {
-        // The come-back gift can open together with this popup, and must not be closed with it.
         HideAlone();
         PreLoading.instance.DailychallengeYd();
     }
@@ -39,6 +38,13 @@ public sealed class DailyOpen : tanchuang
     {
         nowPopup = this;
         DailyIsOpening = true;
+    }
+
+    // The gift or a forced update can open over it, and its Go button must not lead past either.
+    protected override void OnUpdate()
+    {
+        Node.Interactable = nowPopup == this;
+        Node.Alpha = Node.Interactable ? 1 : 0;
     }
 
     protected override void OnDisabled()
