@@ -53,10 +53,16 @@ public sealed class ChildProcess : IDisposable
         return Finish();
     }
 
-    public void Dispose()
+    /// <summary>Ends it without warning, as a crash would.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 }
