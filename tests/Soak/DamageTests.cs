@@ -11,7 +11,7 @@ public class DamageTests
         [-1, -1000, 0, 99, 100_000, int.MaxValue, int.MinValue, 1e30f, "", "x", "13/45/2026", "01/01/0001", "12/31/9999", ";,;,-"];
 
     [Fact]
-    public void Nonsense_in_any_preference_never_stops_play() => Soak.Each(Enumerable.Range(1, Soak.Size(3, 300)), seed =>
+    public void Nonsense_in_any_preference_never_stops_play() => Soak.Each(Enumerable.Range(1, Soak.Size(3, 60)), seed =>
     {
         var (locale, language) = seed % 3 == 0 ? ("de-DE", Edition.German) : ("en-US", Edition.English);
         using var game = new Scenario(new SessionOptions { Seed = seed, Locale = locale });

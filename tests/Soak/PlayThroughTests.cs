@@ -24,7 +24,7 @@ public class PlayThroughTests
         var first = Crosswords - Soak.Size(2, Crosswords);
         using var game = new Scenario().InLanguage(Edition.German, 20, look: 4);
         game.Set("Cross_Germanfinishnum", first).Set("Cross_GermanNowL", first).Start();
-        game.TapOnHome("playCross").WaitForScene("Game4");
+        game.AtQuietHome().Tap("playCross").WaitForScene("Game4");
 
         game.Play(Crosswords - first);
 

@@ -14,6 +14,9 @@ public sealed class Player(Session session)
     /// <summary>The buttons that lead toward the next level, best first. The last is for the claim guide.</summary>
     private static readonly string[] WaysOn = ["next", "play", "getCoin"];
 
+    /// <summary>What the buttons of the chapter and level lists are called, before their number.</summary>
+    private static readonly string[] ListEntries = ["selectPage", "guanbtn", "ToGame"];
+
     private string popupsSeen = "";
     private double popupsSeenAt;
     private int attempts;
@@ -72,7 +75,8 @@ public sealed class Player(Session session)
         }
 
         var buttons = Inspector.Buttons(session.Stage).Select(button => button.Name).ToArray();
-        if (WaysOn.Intersect(buttons).FirstOrDefault() is { } wayOn)
+        var listEntry = buttons.LastOrDefault(button => ListEntries.Contains(button.Split(':')[0]));
+        if ((WaysOn.Intersect(buttons).FirstOrDefault() ?? listEntry) is { } wayOn)
         {
             session.Tap(wayOn);
         }
