@@ -11,8 +11,8 @@ public sealed class Player(Session session)
     /// <summary>How long a popup gets to show its way on before the back key and then its other buttons are tried.</summary>
     private const double ReadingSeconds = 3;
 
-    /// <summary>The buttons that lead toward the next level, best first. The last is for the claim guide.</summary>
-    private static readonly string[] WaysOn = ["next", "play", "getCoin"];
+    /// <summary>The buttons that lead toward the next level, best first. The last two claim a reward that bars the way.</summary>
+    private static readonly string[] WaysOn = ["next", "play", "getCoin", "Buttonclick:7"];
 
     /// <summary>What the buttons of the chapter and level lists are called, before their number.</summary>
     private static readonly string[] ListEntries = ["selectPage", "guanbtn", "ToGame"];

@@ -5,7 +5,7 @@ namespace Marrowleaf.Tests;
 public static class Boards
 {
     /// <summary>Prepares the save of an English player who has seen the guides and stands at a level, without starting.</summary>
-    public static Scenario AtLevel(this Scenario game, int level, int look = 1, int coins = 0) => game.Inside(() =>
+    public static Scenario AtLevel(this Scenario game, int level, int look = 1, int coins = 0) => game.WithoutGifts().Inside(() =>
     {
         GameData.init();
         ShareClass.Theme = look;
@@ -16,6 +16,9 @@ public static class Boards
         ];
         Array.ForEach(save, entry => Platform.Prefs.SetInt(entry.Key, entry.Value));
     });
+
+    /// <summary>Puts the gift and the sign-in box off, so that neither opens over what a test is about.</summary>
+    public static Scenario WithoutGifts(this Scenario game) => game.Set("giftday", "01/01/2099").Set("date", "01/01/2099");
 
     /// <summary>Starts the game with the English level <paramref name="level"/> replaced, and goes to its board.</summary>
     /// <param name="line">The wheel and the answers, as "TEAM-EAT;TEA".</param>

@@ -12,7 +12,6 @@ public static class chelue
     public const string FreeVideosTodayKey = "jilibofangnum";
 
     private const string LastResetDayKey = "drdata";
-    private const string SignInStreakKey = "serialday4_7";
 
     /// <summary>The player is in the paying segment.</summary>
     public static bool usertype { get; set; }
@@ -53,7 +52,7 @@ public static class chelue
         var today = dayanz();
         if (Prefs.GetInt(LastResetDayKey) < today - 1)
         {
-            Prefs.Delete(SignInStreakKey);
+            Prefs.Delete(box7day.StreakKey);
         }
 
         Prefs.SetInt(LastResetDayKey, today);

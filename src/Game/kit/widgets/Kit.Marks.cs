@@ -52,6 +52,10 @@ public static partial class Kit
         Art.Icon("check").Paint(canvas, SKRect.Inflate(box, -size.X * 0.19f, -size.Y * 0.19f));
     }));
 
+    /// <summary>The cross of something that failed.</summary>
+    public static Image Cross(float side) =>
+        new Image(Shapes.Bar(Tone.Red)).Sized(side).Holding(Picture(Art.Icon("close"), side * 0.55f));
+
     /// <summary>The frame around the chosen card; stretch it over that card.</summary>
     public static Image ChoiceFrame(Look look) =>
         new Image(Shapes.Border(Shapes.CardRadius + 6, 10), look.IsClassic ? Tone.Gold.Base : Tone.Green.Base).Named("kuang");

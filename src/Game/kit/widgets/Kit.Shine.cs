@@ -19,4 +19,9 @@ public static partial class Kit
         };
         return sweep.Named(nameof(saoguang)).Masking(Shapes.CardRadius).Holding(sweep.guan).Node;
     }
+
+    /// <summary>The shine of a wide button, to be held by it.</summary>
+    public static Node ButtonShine() => Shine(WideButtonWidth / 2 + 80, sweepSeconds: 1, restSeconds: 1.5f)
+        .Stretched(6, 6, 6, 16)
+        .Masking(ButtonHeight * 0.4f);
 }

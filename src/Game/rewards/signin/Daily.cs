@@ -1,16 +1,37 @@
 namespace Marrowleaf.Game;
 
-/// <summary>The seven-day sign-in box.</summary>
+/// <summary>Knows when the seven-day sign-in box is due, and opens it.</summary>
 public static class Daily
 {
-    /// <summary>Whole days since the box was last shown; -1 until worked out.</summary>
+    /// <summary>The day on which the box was last shown.</summary>
+    public const string LastShownKey = "date";
+
+    /// <summary>Whole days since the box was last shown: 1 if it never was, and -1 until worked out.</summary>
     public static int dailytype { get; set; } = -1;
 
-    /// <summary>Opens the box.</summary>
-    public static void Open() => dailytype = 0;
+    /// <summary>The template that is dropped from the cache once the box is open; null until the box has been due.</summary>
+    public static string? name { get; private set; }
 
     /// <summary>Works out how many days ago the box was last shown.</summary>
     public static void isdadly()
     {
+        dailytype = StoredDate.Read(LastShownKey) is { } shown ? Math.Max(0, (Clock.Today - shown).Days) : 1;
+        if (dailytype != 0)
+        {
+            load();
+        }
+    }
+
+    public static void load() => name = box7day.Name;
+
+    public static void Open()
+    {
+        dailytype = 0;
+        StoredDate.Write(LastShownKey, Clock.Today);
+        tanchuang.CreatPrefabsForName(box7day.Name, 0, true);
+        if (name is not null)
+        {
+            PreLoading.instance.GlobalandTimeRemove(name);
+        }
     }
 }

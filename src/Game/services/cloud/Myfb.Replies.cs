@@ -1,3 +1,5 @@
+using Marrowleaf.Game.qmUtil;
+
 namespace Marrowleaf.Game;
 
 // Comparing the server's record with the device's, and telling the player what came of it.

@@ -66,12 +66,8 @@ public sealed partial class Myfb
     private static string ReverseUpToPadding(string base64) =>
         base64.IndexOf('=') is >= 0 and var padding ? Reverse(base64[..padding]) + base64[padding..] : Reverse(base64);
 
-    private IEnumerator<Wait> HttpGet(string url, Action<MyServerHttpResponse> handler)
-    {
-        var request = new HttpGet(url);
-        return MonoBeahaviorUtil.DoHttpRequest(
-            this, request, succeeded => handler(new MyServerHttpResponse(succeeded, succeeded ? request.Text : "")));
-    }
+    private IEnumerator<Wait> HttpGet(string url, Action<MyServerHttpResponse> handler) =>
+        MyServerHttpResponse.Fetch(this, url, handler);
 
     /// <summary>A snapshot of the progress on this device.</summary>
     /// <param name="levelarr">For each language, the next level to play, counted from 1.</param>
@@ -83,7 +79,4 @@ public sealed partial class Myfb
 
         public override int GetHashCode() => HashCode.Combine(Coins, iap);
     }
-
-    /// <param name="Sucess">The request ended in time and without an error.</param>
-    private sealed record MyServerHttpResponse(bool Sucess, string Text);
 }

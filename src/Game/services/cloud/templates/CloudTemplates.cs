@@ -61,8 +61,7 @@ public static class CloudTemplates
     private static Image? Mark(int mode) => mode switch
     {
         FbSavepanl.Prompt => null,
-        FbSavepanl.Failure =>
-            new Image(Shapes.Bar(Tone.Red)).Sized(MarkSide).Holding(Kit.Picture(Art.Icon("close"), MarkSide * 0.55f)),
+        FbSavepanl.Failure => Kit.Cross(MarkSide),
         _ => Kit.Tick(MarkSide),
     };
 }

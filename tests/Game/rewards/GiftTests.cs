@@ -1,0 +1,85 @@
+using Marrowleaf.Game;
+using Marrowleaf.Playtest;
+
+namespace Marrowleaf.Tests;
+
+public class GiftTests
+{
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("back")]
+    [InlineData("quit")]
+    public void TheStartingCoinsArePaidOnceHoweverTheGiftIsLeft(string way)
+    {
+        using var game = new Scenario().Start().WaitForPopup("GiftPanl").Wait(1);
+        var starting = game.Inside(() => NewCelue.single.GetInitCoins());
+        game.AssertSays("Giftcontent1");
+        Assert.Equal((0, "03/09/2026"), (game.State.Coins, game.GetString("giftday")));
+
+        _ = way switch
+        {
+            "tap" => game.Tap("ThemeGiftBtn").Showing($"x {starting}").Back().Back().Wait(3),
+            "back" => game.Back().Back().Wait(1),
+            _ => game,
+        };
+
+        game.Restart().Wait(3);
+        Assert.Equal(starting, game.State.Coins);
+        Assert.Empty(game.State.Popups);
+    }
+
+    [Theory]
+    [InlineData(0, "giftbtn")]
+    [InlineData(2, "ThemeGiftBtn")]
+    public void AWeekAwayBringsTheComeBackGiftInPlaceOfTheSignInBox(int look, string button)
+    {
+        using var game = new Scenario().AtLevel(3, look).Set("giftday", "03/03/2026").Set("date", "03/02/2026").Start().Wait(3);
+        Assert.Empty(game.State.Popups);
+
+        game.Restart(at: game.Now.AddDays(7)).WaitForPopup("GiftPanl").AssertSays("Giftcontent");
+        game.Tap(button).WaitUntil(state => state.Popups.Length == 0, seconds: 3);
+        Assert.Equal((200, "03/16/2026"), (game.State.Coins, game.GetString("giftday")));
+        Assert.Equal(0, game.Inside(() => Daily.dailytype));
+    }
+
+    [Theory]
+    [InlineData("{'id': 7L, 'coins':  75L}", 75)]
+    [InlineData("{'error': 75L}", null)]
+    [InlineData("", null)]
+    [InlineData("75", null)]
+    [InlineData("{'coins': 2147483648L}", null)]
+    [InlineData("<HTML>", null)]
+    public void OnlyAWellFormedReplyIsWorthCoins(string reply, int? coins) => Assert.Equal(coins, GiftCodePanel.AmountIn(reply));
+
+    [Fact]
+    public void ACodeIsRedeemedOnceOverHttp()
+    {
+        using var server = new DevServer.GameServer();
+        server.AddGiftCode("A & B", coins: 75, uses: 2);
+        using var game = new Scenario(new SessionOptions { Server = server.Url }).AtLevel(3).Start().AtQuietHome();
+
+        game.Tap("setbtn").Press("GiftCode").WaitForPopup("GiftCodePanel").Type("a &").Press("Confirm").Showing("Wrong Code");
+        Assert.DoesNotContain("Wrong Code", game.Type(" b").State.Texts);
+
+        // Neither an impatient second press nor the back key during the pop-out may waste the code.
+        game.Inside(session =>
+        {
+            session.Press(Key.Enter);
+            session.Press(Key.Enter);
+            session.RunUntil(() => tanchuang.nowPopup!.IsClosing, 20, "the reply");
+        });
+        game.Back().WaitForPopup("GiftCoinPanel").Showing("+ 75").Press("backbtn");
+        Assert.Equal(75, game.State.Coins);
+
+        game.Open("GiftCodePanel").Type("a & b").Press("Confirm").WaitForPopup("GiftCoinPanel");
+        Assert.Equal(150, game.State.Coins);
+    }
+
+    [Fact]
+    public void WithoutAServerTheNetworkCountsAsUnreachable()
+    {
+        using var game = new Scenario().AtLevel(3).Start().AtQuietHome().Open("GiftCodePanel");
+        game.Press("Confirm").WaitForPopup("NetworkDisconnect").Press("guan");
+        Assert.Empty(game.State.Popups);
+    }
+}

@@ -1,0 +1,66 @@
+using Marrowleaf.Game;
+
+namespace Marrowleaf.Tests;
+
+public class SignInTests
+{
+    private const string Sign = "Buttonclick:7";
+
+    [Fact]
+    public void TheStripStartsAgainAfterTheSeventhDayAndAfterAMissedOne()
+    {
+        (int DaysLater, int Coins)[] visits =
+            [(0, 60), (1, 80), (1, 100), (1, 120), (1, 140), (1, 180), (1, 240), (1, 60), (1, 80), (2, 60)];
+        using var game = new Scenario().AtLevel(5).Delete("date");
+        foreach (var (daysLater, coins) in visits)
+        {
+            game.Restart(at: game.Now.AddDays(daysLater));
+            if (daysLater < 2)
+            {
+                // A player who comes every day gets the box after a level; only one who stayed away gets it at home.
+                FinishALevel(game);
+            }
+
+            var before = game.WaitForPopup("box7").State.Coins;
+            game.Back().Press(Sign).Tap("guan").WaitUntil(state => !state.Popups.Contains("box7"));
+            Assert.Equal(coins, game.State.Coins - before);
+        }
+
+        Assert.Equal(0, game.Restart().Inside(() => Daily.dailytype));
+    }
+
+    [Theory]
+    [InlineData(0, true, 240)]
+    [InlineData(1, false, 120)]
+    public void TheVideoPaysTheDayAgainOnlyWhenWatched(int look, bool watched, int coins)
+    {
+        using var game = OpenOnDayFour(look).Showing("60x2").Press(Sign).Tap("watchRewardVideo");
+        _ = watched ? game.SitThroughClip() : game.Tap("closeClip");
+
+        game.Showing("TOMORROW").Tap("daybtn:6").Showing("Play 7 days in a row to open this gift.");
+        game.Tap("daybtn:3").AssertSays("DayBoxcontent2");
+        game.Back().Wait(1);
+        Assert.Equal((coins, 4), (game.State.Coins, game.GetInt("serialday4_7")));
+        Assert.Empty(game.State.Popups);
+    }
+
+    [Fact]
+    public void WithoutAVideoTheBoxBecomesClosableByItself()
+    {
+        using var game = OpenOnDayFour(look: 1).Set("jilibofangnum", 999).Press(Sign).Wait(2).Back();
+        Assert.False(game.State.HasButton("guan") || game.State.HasButton("watchRewardVideo"));
+        game.Wait(0.6).Back().Wait(0.5);
+        Assert.Empty(game.State.Popups);
+    }
+
+    private static Scenario OpenOnDayFour(int look) =>
+        new Scenario().AtLevel(5, look).Start().AtQuietHome().Set("serialday4_7", 3).Open("box7");
+
+    private static void FinishALevel(Scenario game) => game.ReachBoard().Inside(session =>
+    {
+        while (Playtest.GameView.UnfoundAnswer() is { } word)
+        {
+            session.Swipe(word);
+        }
+    }).Tap("next");
+}
