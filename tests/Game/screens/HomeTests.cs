@@ -56,6 +56,16 @@ public class HomeTests
     }
 
     [Fact]
+    public void TheAnnouncementWaitsUnderTheComeBackGift()
+    {
+        using var game = new Scenario().AtLevel(32).Set(tuisong.GiftDayKey, "03/01/2026").Start().Wait(1);
+        Assert.False(game.State.HasButton("Gobtn"));
+
+        game.Back().Wait(1).Tap("Gobtn").WaitForScene("DailySence");
+        Assert.Equal(200, game.State.Coins);
+    }
+
+    [Fact]
     public void TheAnnouncementIsNoWayPastAForcedUpdate()
     {
         using var game = new Scenario().AtLevel(32).Configured(update: "'Type':[{'RemindTimes':100,'RemindVersion':'92'}]");

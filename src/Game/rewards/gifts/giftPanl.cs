@@ -133,7 +133,8 @@ public sealed class giftPanl : tanchuang
 
     public override void tyback() => guan();
 
-    public override void callback() => HideWithOverlay();
+    /// <summary>The daily challenge's announcement may be waiting underneath.</summary>
+    public override void callback() => HideAlone();
 
     protected override void OnCreated()
     {
