@@ -53,6 +53,23 @@ public class SignInTests
         Assert.Empty(game.State.Popups);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheTextsOfTheGiftsFitInEveryLanguage(int look)
+    {
+        using var game = new Scenario().AtLevel(5, look).Start().AtQuietHome().Set("jilibofangnum", 999);
+        foreach (var language in Enumerable.Range(0, Edition.All.Count))
+        {
+            game.SwitchLanguage(language).Delete("serialday4_7").Open("box7").Press(Sign).Wait(3);
+            game.Tap("daybtn:0").Wait(0.4).Tap("daybtn:6").Wait(0.4).Back().Wait(0.4);
+            foreach (var popup in (string[])["GiftPanl", "GiftCodePanel", "NetworkDisconnect"])
+            {
+                game.Open(popup).Wait(0.4).Back().Wait(0.4);
+            }
+        }
+    }
+
     private static Scenario OpenOnDayFour(int look) =>
         new Scenario().AtLevel(5, look).Start().AtQuietHome().Set("serialday4_7", 3).Open("box7");
 

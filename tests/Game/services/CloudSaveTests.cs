@@ -72,15 +72,19 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(5, game.Progress().English);
     }
 
-    [Fact]
-    public void ALevelLeftBehindByTheRecordStoresNoMoreProgress()
+    [Theory]
+    [InlineData(14, 0, "Savebtn")]
+    [InlineData(5, 9, "download")]
+    public void ABoardLeftBehindByTheRecordMovesToItsLevel(int english, int german, string button)
     {
-        using var game = Install(server.Url, english: 3).SignIn().Press("Savebtn");
-        game.EnterBoard().Settled();
-        using var other = Install(server.Url, english: 40).SignIn();
+        using var game = Install(server.Url, english: 8).SignIn().Press("Savebtn").EnterBoard().Swipe("TEA").Wait(2).Settled();
+        using var other = Install(server.Url, english, german).SignIn().Inside(() => Myfb.single!.SynchronizeData("force"));
+        other.Settled();
 
-        game.Inside(() => scjinbi.bucAddcoin(0)).Settled().Press("Savebtn").Swipe("TEA").Wait(2);
-        Assert.Equal((40, null), (game.GetInt("nowL"), game.Get("FinishWord")));
+        game.Inside(() => scjinbi.bucAddcoin(0)).Settled().Press(button).ReachBoard().Wait(2);
+        Assert.Equal((english, english), (game.State.Level, game.GetInt("nowL")));
+        Assert.DoesNotContain("TEA", game.GetString("FinishWord"));
+        Assert.Equal(english + 1, game.Play(1).Progress().English);
     }
 
     [Fact]

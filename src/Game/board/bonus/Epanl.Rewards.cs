@@ -88,7 +88,7 @@ public sealed partial class Epanl
             EnableGroupButtons(false);
             RewardBtnAnimStop();
             ShareClass.RewardType = RewardType.Bonus;
-            StasticsReporter.reportVideo(0);
+            StasticsReporter.reportVideo(StasticsReporter.VideoRequested);
             AD.ad?.jili();
         }
     }

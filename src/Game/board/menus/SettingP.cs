@@ -80,7 +80,7 @@ public abstract class SettingP : tanchuang
         Action? open = backtype switch
         {
             MenuFollowUp.Help => helpParent.Helpbtn,
-            MenuFollowUp.CloudSave => () => FbSavepanl.open(IsSignedIn ? -1 : 0),
+            MenuFollowUp.CloudSave => () => FbSavepanl.open(IsSignedIn ? FbSavepanl.SignedIn : FbSavepanl.Prompt),
             MenuFollowUp.Looks => ThemesQiehuan.open,
             MenuFollowUp.Language => Changelange.openbtn,
             MenuFollowUp.GiftCode => GiftCodePanel.Open,

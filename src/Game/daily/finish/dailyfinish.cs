@@ -98,7 +98,7 @@ public sealed partial class dailyfinish : tanchuang
         scjinbi.single?.AddFast();
         ShareClass.RewardType = RewardType.DailyLevel;
         RewardBtnAnimStop();
-        StasticsReporter.reportVideo(0);
+        StasticsReporter.reportVideo(StasticsReporter.VideoRequested);
         AD.ad!.jili();
     }
 

@@ -10,11 +10,7 @@ public sealed class giftPanl : tanchuang
     private const float SwingSeconds = 0.5f;
     private const float ClassicLingerSeconds = 1.5f;
     private const float ThemeLingerSeconds = 2;
-
-    /// <summary>The first gift is for installs that are more than <see cref="VersionMargin"/> newer than this.</summary>
-    private const double LastVersionWithoutGift = 3.8;
-
-    private const double VersionMargin = 0.09;
+    private const float LastVersionWithoutFirstGift = 3.89f;
 
     /// <summary>The large and the small scale of the gift picture's pulse.</summary>
     private static readonly Vector2 vec = new(1.1f), vec1 = Vector2.One;
@@ -32,6 +28,9 @@ public sealed class giftPanl : tanchuang
 
     /// <summary>The gift on show is the first one, which pays the starting coins.</summary>
     public static bool startcoin { get; private set; }
+
+    /// <summary>Such an install gets its first gift day with that gift; an older one gets it from leaving the game.</summary>
+    public static bool InstallGetsFirstGift => Prefs.GetFloat(GameData.InstalledVersionKey) > LastVersionWithoutFirstGift;
 
     public required Text content { get; init; }
 
@@ -83,7 +82,7 @@ public sealed class giftPanl : tanchuang
 
             Daily.dailytype = 0;
         }
-        else if (Prefs.GetFloat(GameData.InstalledVersionKey) - LastVersionWithoutGift > VersionMargin)
+        else if (InstallGetsFirstGift)
         {
             StoredDate.Write(tuisong.GiftDayKey, Clock.Today);
             startcoin = true;

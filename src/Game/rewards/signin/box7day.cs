@@ -105,7 +105,7 @@ public sealed partial class box7day : tanchuang
         if (AD.ad is { } ads && ads.Hascash(false))
         {
             ShareClass.RewardType = RewardType.DailySignIn;
-            StasticsReporter.reportVideo(0);
+            StasticsReporter.reportVideo(StasticsReporter.VideoRequested);
             ads.jili();
         }
     }

@@ -29,6 +29,7 @@ public abstract class CloudPopup : tanchuang
     public override void callback()
     {
         HideWithOverlay();
+        Myfb.single?.CatchUpBoard();
         if (backtype == FollowUp.SignedOut)
         {
             ShareEvent.fbbtnPosition();

@@ -53,8 +53,8 @@ public sealed class DateSavePanl : CloudPopup
     {
         Myfb.single?.ForgetOpenRequests();
         Myfb.dealwithYd(int.MaxValue);
-        Prefs.SetInt(Myfb.MeaningGuideKey, 1);
-        ServerRecord.Take(data);
+        Prefs.SetInt(Dicyd.SeenKey, 1);
+        Myfb.single?.Take(data);
         ShareClass.loginGx();
         scjinbi.single?.addcoin(0);
         guan();

@@ -5,9 +5,6 @@ namespace Marrowleaf.Game;
 // Comparing the server's record with the device's, and telling the player what came of it.
 public sealed partial class Myfb
 {
-    /// <summary>Present once the guide to word meanings is out of the way.</summary>
-    public const string MeaningGuideKey = "havedicyd";
-
     // The numbers of finished levels by which a player has met each guide.
     private const int SwipeGuidePassed = 2;
     private const int MeaningGuidePassed = 12;
@@ -17,6 +14,9 @@ public sealed partial class Myfb
 
     /// <summary>Opens the popup of the newest reply, once the screen is free for it.</summary>
     private Action? waitingPopup;
+
+    /// <summary>A record has changed the progress in the language of the board that was open.</summary>
+    private bool boardIsStale;
 
     /// <summary>
     /// Closing a popup takes all others with it, so one that opened over a guide or the level-complete popup would leave
@@ -43,6 +43,30 @@ public sealed partial class Myfb
         {
             Prefs.SetInt(key, mark);
         }
+    }
+
+    /// <summary>Stores the server's record in place of the device's.</summary>
+    public void Take(int[] server)
+    {
+        var language = ShareClass.languenow;
+        boardIsStale |= GameScene.single is gameCtroP && server[language] > 0 && ServerRecord.Lead(server, language) != 0;
+        ServerRecord.Take(server);
+    }
+
+    /// <summary>
+    /// Moves a board that a record has left behind to the record's level. Going on from it would make an old level the
+    /// current one, or one beyond the finished count, from where no level counts any more.
+    /// </summary>
+    public void CatchUpBoard()
+    {
+        if (boardIsStale && GameScene.single is gameCtroP)
+        {
+            ServerRecord.StartAt(ShareClass.languenow, Prefs.GetInt(ShareClass.FINISHNUM));
+            ShareClass.guan = ShareClass.NoLevel;
+            PreLoading.instance.loadScene(BoardScenes.Current);
+        }
+
+        boardIsStale = false;
     }
 
     protected override void OnUpdate()
@@ -102,13 +126,13 @@ public sealed partial class Myfb
         }
     }
 
-    private static void Adopt(int[] server)
+    private void Adopt(int[] server)
     {
-        ServerRecord.Take(server);
+        Take(server);
         dealwithYd(ServerRecord.Languages(server).Max(language => server[language]) - 1);
         if (server[Edition.English] > MeaningGuidePassed)
         {
-            Prefs.SetInt(MeaningGuideKey, 1);
+            Prefs.SetInt(Dicyd.SeenKey, 1);
         }
 
         if (server[ServerRecord.Coins] != ServerRecord.NotSent)

@@ -47,10 +47,7 @@ public static class ServerRecord
     {
         foreach (var language in Languages(record).Where(language => Lead(record, language) != 0))
         {
-            Prefs.SetInt(ShareClass.FinishnumArr[language], record[language] - 1);
-            Prefs.SetInt(ShareClass.NowlArr[language], record[language] - 1);
-            Prefs.Delete(ShareClass.FinishWarr[language]);
-            Prefs.Delete(ShareClass.EwkeyArr[language]);
+            StartAt(language, finished: record[language] - 1);
         }
 
         if (record[Coins] != NotSent)
@@ -62,6 +59,15 @@ public static class ServerRecord
         {
             Prefs.SetInt(EchoedCounterKey, record[Counter]);
         }
+    }
+
+    /// <summary>Puts a language at the start of the level after that many finished ones.</summary>
+    public static void StartAt(int language, int finished)
+    {
+        Prefs.SetInt(ShareClass.FinishnumArr[language], finished);
+        Prefs.SetInt(ShareClass.NowlArr[language], finished);
+        Prefs.Delete(ShareClass.FinishWarr[language]);
+        Prefs.Delete(ShareClass.EwkeyArr[language]);
     }
 
     private static int[] Read(JsonElement reply)

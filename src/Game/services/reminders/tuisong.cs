@@ -14,9 +14,6 @@ public sealed class tuisong : Component
     /// <summary>A player with fewer levels left than this is not called back.</summary>
     private const int FewestLevelsLeft = 5;
 
-    /// <summary>Installs newer than this get their first gift day from the gift popup, not from leaving.</summary>
-    private const float LastVersionWithoutGiftDay = 3.89f;
-
     /// <summary>The current level's first unsolved word, or null.</summary>
     public static string? tui_word { get; set; }
 
@@ -51,9 +48,7 @@ public sealed class tuisong : Component
     public static void genxingGiftday()
     {
         var target = Clock.Today.AddDays(NewCelue.giftday);
-        var moves = Prefs.Has(GiftDayKey)
-            ? !(StoredDate.Read(GiftDayKey) >= target)
-            : Prefs.GetFloat(GameData.InstalledVersionKey) <= LastVersionWithoutGiftDay;
+        var moves = Prefs.Has(GiftDayKey) ? !(StoredDate.Read(GiftDayKey) >= target) : !giftPanl.InstallGetsFirstGift;
         if (moves)
         {
             StoredDate.Write(GiftDayKey, target);
