@@ -7,13 +7,15 @@ public sealed class DictionaryBuy : tanchuang
 
     private const string UnlockedKey = "en_wordbuy";
 
-    // What follows when the popup has closed.
+    // The ways in which the popup can close.
     private const int Declined = 0;
     private const int ShowMeaning = 1;
     private const int TooFewCoins = 2;
     private const int OfferVideo = 3;
 
     private int cost;
+
+    /// <summary>What follows when the popup has closed.</summary>
     private int backtype;
 
     /// <summary>The word that the popup is about.</summary>

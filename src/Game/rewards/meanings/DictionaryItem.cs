@@ -19,11 +19,19 @@ public sealed class DictionaryItem : Component
     /// <summary>The template of a part of speech.</summary>
     public required Func<wordtype> wordtran { get; init; }
 
+    public required INode scrollBar { get; init; }
+
     public required INode purchaseText { get; init; }
 
     public required INode loadingRing { get; init; }
 
     public Button purchaseBtn { get; set; } = null!;
+
+    /// <summary>The parent of the parts of speech.</summary>
+    private Node content => scr.Content;
+
+    /// <summary>The unlock button went down, so its release turns no page.</summary>
+    public void purchasePointIn() => LevelDictionaryPanel.f = true;
 
     /// <summary>The unlock button.</summary>
     public void Purchase()
@@ -49,12 +57,13 @@ public sealed class DictionaryItem : Component
         word.Value = wordStr;
         ReadText(wordStr);
         scr.Shown().TweenScale(1, GrowSeconds);
+        scrollBar.Shown();
         scr.Enabled = false;
         After(tanchuang.PopSeconds, scrollActive);
     }
 
     /// <summary>Lists a word's parts of speech.</summary>
-    public void ReadText(string s) => wordtype.List(s, scr.Content, wordtran);
+    public void ReadText(string s) => wordtype.List(s, content, wordtran);
 
     protected override void OnCreated()
     {

@@ -27,6 +27,9 @@ public sealed class DictionaryPanl : tanchuang
     /// <summary>The template of a part of speech.</summary>
     public required Func<wordtype> wordtran { get; init; }
 
+    /// <summary>The parent of the parts of speech.</summary>
+    private Node content => scr.Content;
+
     public static void Open(string s, List<int> l)
     {
         (str, alist) = (s, l);
@@ -38,7 +41,7 @@ public sealed class DictionaryPanl : tanchuang
         string.Concat(word.Select((letter, index) => hidden.Contains(index) ? HiddenLetter : letter));
 
     /// <summary>Lists a word's parts of speech.</summary>
-    public void ReadText(string s) => wordtype.List(s, scr.Content, wordtran);
+    public void ReadText(string s) => wordtype.List(s, content, wordtran);
 
     /// <summary>Closes the popup.</summary>
     public void guan() => ClickAndPopOut();

@@ -10,7 +10,6 @@ public sealed class Dicyd : BoardGuide
 
     private const int GuideLevel = 11;
     private const float FirstVersionWithGuideLevel = 3.8f;
-    private const float VersionTolerance = 0.01f;
     private const float UnseenAlpha = 0.0001f;
     private const float DimAlpha = 105 / 255f;
 
@@ -33,7 +32,7 @@ public sealed class Dicyd : BoardGuide
     /// <summary>Arms the guide if it is due, and tells whether it did. From then on the board takes no input.</summary>
     public static bool isyd()
     {
-        var waitsForLevel = FirstVersionWithGuideLevel - Prefs.GetFloat(GameData.InstalledVersionKey) < VersionTolerance;
+        var waitsForLevel = FirstVersionWithGuideLevel - Prefs.GetFloat(GameData.InstalledVersionKey) < GameData.VersionTolerance;
         if (Prefs.Has(SeenKey)
             || !ShareClass.IsEnglish
             || Prefs.GetInt(PolicyKeys.WordSet) != 0

@@ -8,6 +8,7 @@ public sealed class LevelDictionaryPanel : tanchuang
 
     private const float TurnSeconds = 0.3f;
 
+    /// <summary>The number of pages.</summary>
     private int wordlistlength;
 
     /// <summary>The current page.</summary>
@@ -72,6 +73,11 @@ public sealed class LevelDictionaryPanel : tanchuang
     /// <summary>Closes the pager: with its pop-out for 0, otherwise at once.</summary>
     public void guan(int type)
     {
+        if (IsClosing)
+        {
+            return;
+        }
+
         PlaySound.Click();
         Node.Get<Image>()!.Alpha = 0;
         if (type == 0)

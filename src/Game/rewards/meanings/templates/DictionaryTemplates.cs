@@ -12,7 +12,8 @@ public static class DictionaryTemplates
     public static INode Meaning(Look look)
     {
         var popup = new DictionaryPanl { word = Headword(look), scr = Kit.List(Space.Medium), wordtran = () => Block(look) };
-        return Kit.Dialog(look, popup, Kit.EnglishTitle(look, "Definition"), popup.guan, Sheet(look, popup.word, popup.scr));
+        return Kit.Dialog(look, popup, Kit.EnglishTitle(look, "Definition"), popup.guan,
+            Sheet(look, popup.word, popup.scr, Bar(look, popup.scr)));
     }
 
     [Template(LevelDictionaryPanel.Name)]
@@ -40,10 +41,12 @@ public static class DictionaryTemplates
     private static DictionaryItem Page(Look look)
     {
         var tone = look.Skin.Primary;
+        var list = Kit.List(Space.Medium).Hidden();
         var page = new DictionaryItem
         {
             word = Headword(look),
-            scr = Kit.List(Space.Medium).Hidden(),
+            scr = list,
+            scrollBar = Bar(look, list).Hidden(),
             wordtran = () => Block(look),
             purchaseText = Kit.Column(
                 Kit.Showpiece(Art.Item("book")),
@@ -51,9 +54,11 @@ public static class DictionaryTemplates
             loadingRing = Kit.Picture(Art.Icon("refresh"), 120, look.Skin.MutedInk).Hidden(),
         };
         var price = new Text($"{DictionaryItem.cost}", tone.Letters(Typography.Heading));
-        page.purchaseBtn = MeaningTemplates.UnlockButton(tone, price, page.Purchase).With(new LevelDicBtnEvent());
+        var press = new buttonevent();
+        press.onPointerDown.Bind(page.purchasePointIn);
+        page.purchaseBtn = MeaningTemplates.UnlockButton(tone, price, page.Purchase).With(press);
         return page.Holding(
-            Sheet(look, page.word, page.scr),
+            Sheet(look, page.word, list, page.scrollBar),
             page.purchaseText.At(0, 50),
             page.purchaseBtn.At(0, -270),
             page.loadingRing.At(0, -60));
@@ -62,8 +67,12 @@ public static class DictionaryTemplates
     private static Text Headword(Look look) => new Text("", look.Accent with { Size = 80 }).Sized(Kit.ContentWidth, WordHeight);
 
     /// <summary>A word above the card that its meanings scroll on.</summary>
-    private static Node Sheet(Look look, Text word, ScrollView list) =>
-        Kit.Column(word, Kit.Card(look, ListHeight).Holding(list.Stretched(0, 6, 0, Space.Tight)));
+    private static Node Sheet(Look look, Text word, ScrollView list, INode bar) =>
+        Kit.Column(word, Kit.Card(look, ListHeight).Holding(list.Stretched(0, 6, 0, Space.Tight), bar));
+
+    private static ScrollBar Bar(Look look, ScrollView list) => new ScrollBar(list, look.Skin.MutedInk.WithAlpha(0.6f))
+        .Sized(ScrollBar.Thickness, ListHeight - 2 * Space.Medium)
+        .Docked(Anchor.Right, -Space.Tight);
 
     private static wordtype Block(Look look)
     {

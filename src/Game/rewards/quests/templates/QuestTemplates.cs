@@ -9,6 +9,9 @@ public static class QuestTemplates
     private const float ClassicWeekendHeight = 370;
     private const float ClassicRowGap = 30;
 
+    /// <summary>Narrow enough for the hour of the deadline to stay on one line with its "am".</summary>
+    private const float IntroductionWidth = 720;
+
     // A row's three columns, from its centre: the badge, the texts and the reward.
     private const float BadgeX = -335;
     private const float TextX = -18;
@@ -55,7 +58,7 @@ public static class QuestTemplates
         var popup = new WeekendYd { content = new Text("", look.Body) };
         return Kit.Dialog(look, popup, Kit.EnglishTitle(look, WeekendTitle), popup.back,
             Kit.Showpiece(Badge("weekend"), 320),
-            popup.content.AsParagraph(),
+            popup.content.AsParagraph(IntroductionWidth),
             Kit.Coins(new Text($"{taskInformation.WeekendCoins}", look.Accent)),
             Kit.EnglishButton(look.Skin.Primary, "Go", popup.Go).Wide());
     }
