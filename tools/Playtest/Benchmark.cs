@@ -15,11 +15,7 @@ public sealed record Benchmark(double MedianMs, double P99Ms, long BytesPerFrame
     {
         var times = new double[frames];
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        Measure(times, () =>
-        {
-            session.RunFrames();
-            session.Draw();
-        });
+        TimeFrames(session, times);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         return new Benchmark(
             Percentile(times, 0.5),
@@ -28,6 +24,17 @@ public sealed record Benchmark(double MedianMs, double P99Ms, long BytesPerFrame
             Floor(session.Surface),
             Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMb, 2),
             session.Stage.Root.Descendants().Count());
+    }
+
+    /// <summary>Runs and draws one frame for each entry, and fills in its time.</summary>
+    public static double[] TimeFrames(Session session, double[] milliseconds)
+    {
+        Measure(milliseconds, () =>
+        {
+            session.RunFrames();
+            session.Draw();
+        });
+        return milliseconds;
     }
 
     private static double Floor(SKSurface surface)
@@ -51,6 +58,6 @@ public sealed record Benchmark(double MedianMs, double P99Ms, long BytesPerFrame
         }
     }
 
-    private static double Percentile(double[] times, double share) =>
+    public static double Percentile(double[] times, double share) =>
         Math.Round(times.Order().ElementAt((int)Math.Ceiling(times.Length * share) - 1), 4);
 }

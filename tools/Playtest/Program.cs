@@ -11,6 +11,7 @@ var locale = Setting("--locale", "The system's language and country.", defaults.
 var server = Setting("--server", "The game's server.", defaults.Server);
 var account = Setting("--account", "The cloud save's account; by default the seed decides it.", defaults.Account);
 var testMode = Setting("--test-mode", "Turns on the test tools.", defaults.TestMode);
+var speed = Setting("--speed", "Reads no commands, but measures the whole game and prints a report.", false);
 var size = Setting("--size", "The surface in pixels, such as 540x960.", (defaults.Width, defaults.Height));
 size.CustomParser = result =>
 {
@@ -25,9 +26,9 @@ size.CustomParser = result =>
 
 var root = new RootCommand("Plays Marrowleaf without a window: one command a line in, one line of JSON out.")
 {
-    data, seed, now, locale, size, server, account, testMode,
+    data, seed, now, locale, size, server, account, testMode, speed,
 };
-root.SetAction(arguments => Run(arguments.GetValue(data), new SessionOptions
+root.SetAction(arguments => Run(arguments.GetValue(data), arguments.GetValue(speed) ? Measure : Converse, new SessionOptions
 {
     Seed = arguments.GetValue(seed),
     Now = arguments.GetValue(now),
@@ -44,7 +45,7 @@ return root.Parse(args).Invoke();
 static Option<T> Setting<T>(string name, string description, T fallback) =>
     new(name) { Description = description, DefaultValueFactory = _ => fallback };
 
-static int Run(string? dataFolder, SessionOptions options)
+static int Run(string? dataFolder, Action<Session> play, SessionOptions options)
 {
     var temporary = dataFolder is null ? Directory.CreateTempSubdirectory("marrowleaf-") : null;
     try
@@ -52,7 +53,7 @@ static int Run(string? dataFolder, SessionOptions options)
         var session = new Session(dataFolder ?? temporary!.FullName, options);
         using (session)
         {
-            Converse(new Commands(session));
+            play(session);
         }
         return session.Errors.Length == 0 ? 0 : 1;
     }
@@ -67,8 +68,11 @@ static int Run(string? dataFolder, SessionOptions options)
     }
 }
 
-static void Converse(Commands commands)
+static void Measure(Session session) => new SpeedReport(session, Console.Out).Print();
+
+static void Converse(Session session)
 {
+    var commands = new Commands(session);
     var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
     using var input = new StreamReader(Console.OpenStandardInput(), utf8);
     using var output = new StreamWriter(Console.OpenStandardOutput(), utf8) { AutoFlush = true };

@@ -40,6 +40,7 @@ public sealed class Scenes(Stage stage)
         stage.CullingMask = ~0;
         ActiveName = name;
         Generation++;
+        Log.Info($"Scene {name}");
         Log.Guard(() => stage.Root.AdoptScene(builders[name]()));
     }
 
