@@ -1,4 +1,5 @@
 using Marrowleaf.Game;
+using SkiaSharp;
 
 namespace Marrowleaf.Desktop;
 
@@ -8,6 +9,7 @@ public sealed class GameHost : IDisposable
     public const int FramesPerSecond = 60;
 
     private readonly DataFolder data;
+    private bool hasDrawn;
 
     /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
     public GameHost(string dataFolder)
@@ -26,6 +28,18 @@ public sealed class GameHost : IDisposable
     {
         Stage.Update(seconds);
         Save();
+    }
+
+    /// <summary>Draws the frame. A host that never draws, as most tests, never pays for reading the pictures.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        Stage.Draw(canvas);
+        if (!hasDrawn)
+        {
+            hasDrawn = true;
+            Art.PrepareAhead();
+            DictionaryValue.PrepareAhead();
+        }
     }
 
     /// <summary>No frame may run while paused, so what the pause hooks change is saved here.</summary>

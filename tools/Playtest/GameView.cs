@@ -5,8 +5,6 @@ namespace Marrowleaf.Playtest;
 /// <summary>All that Playtest knows of the game's own classes. Apart from <see cref="Open"/> it only looks.</summary>
 public static class GameView
 {
-    private static readonly string[] NeedPreparation = [finishparent.Name];
-
     /// <summary>The template names of the open popups, oldest first, those that have not registered yet included.</summary>
     public static string[] Popups() =>
         [.. tanchuang.nowList.Select(NameOf).Union(tanchuang.tcNamelist.Skip(tanchuang.nowList.Count(IsNamed)))];
@@ -49,18 +47,15 @@ public static class GameView
     /// <summary>Whether a press on this object would end the game.</summary>
     public static bool Quits(Node node) => node.Get<Button>()?.Handler.Method == typeof(quitPanl).GetMethod(nameof(quitPanl.Yes));
 
-    /// <summary>Whether a template is a popup that can be opened on any board, with nothing prepared for it.</summary>
-    public static bool OpensAnywhere(string template) =>
-        !NeedPreparation.Contains(template) && PreLoading.instance.gettranForname(template)?.Copy().Get<tanchuang>() is not null;
-
     /// <summary>Opens a popup by its template name.</summary>
     public static void Open(string template)
     {
-        if (PreLoading.instance.gettranForname(template) is null)
+        if (PreLoading.instance.gettranForname(template) is not { } prefab)
         {
             throw new CommandException($"There is no template \"{template}\".");
         }
-        tanchuang.CreatPrefabsForName(template, 0, true);
+        // A guide lifts pieces of the board, which must not grow with it.
+        tanchuang.CreatPrefabsForName(template, 0, appaction: prefab.Copy().Get<BoardGuide>() is null);
     }
 
     /// <summary>A popup that was not opened by name, such as a board's own panel, goes by its class.</summary>

@@ -144,7 +144,7 @@ public sealed partial class Session : IDisposable
         .. Audio.Missing.Select(clip => $"missing sound \"{clip}\""),
     ];
 
-    public void Draw() => Stage.Draw(Surface.Canvas);
+    public void Draw() => host.Draw(Surface.Canvas);
 
     /// <summary>Draws the frame and writes it as a PNG.</summary>
     public void Shot(string path)

@@ -49,7 +49,7 @@ public sealed class SpeedReport(Session session, TextWriter output)
         return Catalog.TemplatePaths
             .Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
             .Select(path => path[prefix.Length..])
-            .Where(GameView.OpensAnywhere);
+            .Where(name => name != finishparent.Name && Catalog.Load(prefix + name)!.Copy().Get<tanchuang>() is not null);
     }
 
     private void Tour(Look look)
@@ -76,7 +76,7 @@ public sealed class SpeedReport(Session session, TextWriter output)
         FinishLevel(look);
         foreach (var name in PopupNames(look))
         {
-            popups.Add(View($"{name}:{look.Number}", () => tanchuang.CreatPrefabsForName(name, 0, true)));
+            popups.Add(View($"{name}:{look.Number}", () => GameView.Open(name)));
 
             // Not every popup can be left from a state that did not lead to it, so the next one gets a new board.
             PreLoading.instance.loadScene(BoardScenes.Current);

@@ -121,7 +121,7 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
         host.Frame(seconds);
         if (window.Surface.BeginFrame(pixels) is { } canvas)
         {
-            host.Stage.Draw(canvas);
+            host.Draw(canvas);
             window.Surface.Present();
         }
         input.FollowTextFocus();

@@ -20,6 +20,8 @@ internal sealed class RasterSlot
     private int steadyFrames;
     private int resizedFrames;
 
+    public Pose Pose => field ??= new Pose();
+
     /// <summary>The raster is the size shown.</summary>
     public bool IsExact { get; private set; }
 
@@ -47,7 +49,7 @@ internal sealed class RasterSlot
         else if (!CanReuse(sprite, size, pixelSize))
         {
             var enlargement = Math.Max(pixelSize.X / restingPixels.X, pixelSize.Y / restingPixels.Y);
-            raster = renderer.Cache.Get(sprite, size, restingPixels * Math.Max(1, MathF.Ceiling(enlargement / MostEnlargement)));
+            raster = renderer.Cache.Get(sprite, size, restingPixels * Math.Clamp(MathF.Ceiling(enlargement / MostEnlargement), 1, 3));
         }
 
         rasterUnits = size;

@@ -5,13 +5,14 @@ namespace Marrowleaf.Engine;
 /// <summary>Draws a tree of objects back to front. A frame at rest is image copies and allocates nothing.</summary>
 public sealed class Renderer
 {
-    private const long LeastCacheBytes = 24 << 20;
+    private const long LeastCacheBytes = 40 << 20;
     private const int CacheSizeInScreens = 10;
     private const float Invisible = 0.002f;
     private const float PressedScale = 0.95f;
 
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private static readonly Color PressedShade = new(0.88f, 0.88f, 0.88f);
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
     private readonly TintFilters filters = new();
@@ -101,6 +102,11 @@ public sealed class Renderer
             var corner = Vector2.Round(bounds.Center - raster.PixelSize / 2);
             DrawRaster(raster, Matrix3x2.CreateTranslation(corner), SKSamplingOptions.Default, color, state.Greyed);
         }
+        else if (slot.Pose.Of(raster, Placement(raster, box, m)) is { } turned)
+        {
+            raster.LastUsed = Frame;
+            DrawRaster(turned, Matrix3x2.CreateTranslation(slot.Pose.Corner), SKSamplingOptions.Default, color, state.Greyed);
+        }
         else
         {
             DrawRaster(raster, box, m, color, state.Greyed);
@@ -113,10 +119,13 @@ public sealed class Renderer
     }
 
     /// <summary>Draws pixels, smoothly scaled, into a box of the coordinates that <paramref name="toSurface"/> maps.</summary>
-    internal void DrawRaster(Raster raster, Rect box, in Matrix3x2 toSurface, Color color, bool greyed)
+    internal void DrawRaster(Raster raster, Rect box, in Matrix3x2 toSurface, Color color, bool greyed) =>
+        DrawRaster(raster, Placement(raster, box, toSurface), Smooth, color, greyed);
+
+    private static Matrix3x2 Placement(Raster raster, Rect box, in Matrix3x2 toSurface)
     {
         var unit = box.Size / raster.PixelSize;
-        DrawRaster(raster, new Matrix3x2(unit.X, 0, 0, -unit.Y, box.Min.X, box.Max.Y) * toSurface, Smooth, color, greyed);
+        return new Matrix3x2(unit.X, 0, 0, -unit.Y, box.Min.X, box.Max.Y) * toSurface;
     }
 
     private void DrawRaster(Raster raster, in Matrix3x2 pixelsToSurface, SKSamplingOptions sampling, Color color, bool greyed)
@@ -195,7 +204,8 @@ public sealed class Renderer
         var depth = Canvas.Save();
         Canvas.SetMatrix(ToSkia(state.Matrix));
         roundMask.SetRect(ToSkia(state.Rect), radius, radius);
-        Canvas.ClipRoundRect(roundMask, antialias: radius > 0);
+        // Scaling pictures through a smooth edge is very slow, and while they scale nobody sees the steps.
+        Canvas.ClipRoundRect(roundMask, antialias: radius > 0 && state.Matrix.M11 == PixelsPerUnit);
         state = state with { Clip = state.Clip.Intersect(state.Rect.Transformed(state.Matrix)) };
         return depth;
     }

@@ -34,6 +34,8 @@ public sealed class Sprite
     /// <summary>It stands in for a picture that could not be found, and draws nothing.</summary>
     public bool IsMissing { get; private init; }
 
+    private SvgDocument? Document { get; init; }
+
     /// <summary>A picture painted by code at its natural size.</summary>
     public static Sprite Drawn(string name, Vector2 size, Painter painter) => new(name, size, painter);
 
@@ -49,8 +51,11 @@ public sealed class Sprite
     public static Sprite FromSvg(string name, string svg)
     {
         var document = new SvgDocument(svg);
-        return new Sprite(name, document.Size, document.Paint) { IsStretchable = document.IsSliced };
+        return new Sprite(name, document.Size, document.Paint) { IsStretchable = document.IsSliced, Document = document };
     }
+
+    /// <summary>Does the slow part of a first draw ahead of time. Any thread may call it.</summary>
+    public void Prepare() => Document?.Prepare();
 
     /// <summary>The same picture under another name.</summary>
     public Sprite Renamed(string name) => new(name, Size, painter) { IsStretchable = IsStretchable, IsMissing = IsMissing };

@@ -8,7 +8,10 @@ namespace Marrowleaf.Engine;
 /// <summary>An SVG file. Its size comes from the root element alone, so laying out a screen parses nothing.</summary>
 internal sealed partial class SvgDocument
 {
-    private readonly Lazy<SKSvg> parsed;
+    // The parser does not promise to work on two threads at once.
+    private static readonly Lock Parser = new();
+
+    private readonly Lazy<SKPicture> parsed;
     private readonly float[]? borders;
 
     public SvgDocument(string source)
@@ -18,12 +21,14 @@ internal sealed partial class SvgDocument
             ? new Vector2(width, height)
             : throw new FormatException("An SVG picture needs a viewBox.");
         borders = Numbers(root, "data-slice");
-        parsed = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(source));
+        parsed = new Lazy<SKPicture>(() => Parse(source));
     }
 
     public Vector2 Size { get; }
 
     public bool IsSliced => borders is not null;
+
+    public void Prepare() => _ = parsed.Value;
 
     public void Paint(SKCanvas canvas, Vector2 size)
     {
@@ -33,7 +38,19 @@ internal sealed partial class SvgDocument
         }
         else
         {
-            canvas.DrawPicture(parsed.Value.Picture);
+            canvas.DrawPicture(parsed.Value);
+        }
+    }
+
+    // Recorded again, so that the parsed document, which is many times the picture's size, need not be kept.
+    private SKPicture Parse(string source)
+    {
+        lock (Parser)
+        {
+            using var document = SKSvg.CreateFromSvg(source);
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(document.Picture);
+            return recorder.EndRecording();
         }
     }
 
@@ -59,7 +76,7 @@ internal sealed partial class SvgDocument
         using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale)));
         surface.Canvas.Clear();
         surface.Canvas.Scale(scale);
-        surface.Canvas.DrawPicture(parsed.Value.Picture);
+        surface.Canvas.DrawPicture(parsed.Value);
         using var pixels = surface.Snapshot();
 
         canvas.Scale(1 / scale);

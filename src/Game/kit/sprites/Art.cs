@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Marrowleaf.Game;
@@ -5,7 +6,7 @@ namespace Marrowleaf.Game;
 /// <summary>The pictures under resources/art, by their path there without extension. docs/art.md lists them.</summary>
 public static class Art
 {
-    private static readonly Dictionary<string, Sprite> Loaded = [];
+    private static readonly ConcurrentDictionary<string, Sprite> Loaded = [];
 
     public static Sprite Get(string path) => Once(path, () =>
         Resources.Text("art/" + path) is { } svg ? Sprite.FromSvg(path, svg) : Sprite.Missing(path));
@@ -20,15 +21,16 @@ public static class Art
     public static Sprite Effect(string name) => Get("effects/" + name);
 
     /// <summary>The sprite of that name, made on first use. Pixels are cached by sprite, so equal pictures must share one.</summary>
-    public static Sprite Once(string name, Func<Sprite> make)
-    {
-        if (!Loaded.TryGetValue(name, out var sprite))
-        {
-            Loaded[name] = sprite = make();
-        }
+    public static Sprite Once(string name, Func<Sprite> make) => Loaded.GetOrAdd(name, static (_, make) => make(), make);
 
-        return sprite;
-    }
+    /// <summary>Reads every picture on another thread, so that no screen or popup has to wait for its first draw.</summary>
+    public static void PrepareAhead() => Task.Run(() =>
+    {
+        foreach (var file in Resources.List("art", recursive: true).OrderBy(path => path.StartsWith("art/chapters")))
+        {
+            Log.Guard(Get(Path.ChangeExtension(file["art/".Length..], null)).Prepare);
+        }
+    });
 
     /// <summary>Paints a white sprite in a colour, as part of another sprite.</summary>
     public static void PaintTinted(this Sprite sprite, SKCanvas canvas, SKRect box, Color color)

@@ -33,6 +33,9 @@ public static class Shapes
     /// <summary>The framed paper of a popup.</summary>
     public static Sprite Panel(Skin skin) => Shape(nameof(Panel), skin, (canvas, box) =>
     {
+        // The paper will cover the middle, so the layers under it are painted only around it.
+        canvas.Save();
+        canvas.ClipRect(Inset(box, PanelRadius), SKClipOperation.Difference);
         Fill(canvas, box, PanelRadius, skin.Frame.Dark);
         var frame = Inset(box, Edge) with { Bottom = box.Bottom - Edge - skin.FrameWidth * 0.6f };
         Fill(canvas, frame, PanelRadius - Edge, skin.Frame.Light, skin.Frame.Base);
@@ -40,6 +43,7 @@ public static class Shapes
         var radius = PanelRadius - Edge - skin.FrameWidth;
         Fill(canvas, Inset(paper, -3), radius + 3, skin.Frame.Dark.WithAlpha(0.55f));
         Fill(canvas, paper, radius, skin.Well);
+        canvas.Restore();
         Fill(canvas, paper with { Top = paper.Top + 8 }, radius, skin.PaperTop, skin.PaperBottom);
     });
 

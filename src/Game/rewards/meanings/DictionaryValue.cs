@@ -7,17 +7,22 @@ public static class DictionaryValue
 {
     private const string ArchivePath = "plenk";
 
+    private static readonly TaskCompletionSource Unpacked = new();
     private static Lazy<Dictionary<string, meanP[]>> loaded = new([]);
 
     /// <summary>The parts of speech by word.</summary>
     public static Dictionary<string, meanP[]> value => loaded.Value;
 
-    /// <summary>Unpacks the meanings. Parsing them waits for the first lookup, which most runs never make.</summary>
+    /// <summary>Unpacks the meanings. Parsing them waits for the first lookup, or for <see cref="PrepareAhead"/>.</summary>
     public static void init()
     {
         var document = Generalfunction.readZipTxt(ArchivePath);
         loaded = new(() => Parse(document));
+        Unpacked.TrySetResult();
     }
+
+    /// <summary>Has the meanings parsed on another thread as soon as they are unpacked.</summary>
+    public static void PrepareAhead() => Unpacked.Task.ContinueWith(_ => value, TaskScheduler.Default);
 
     /// <summary>A word's parts of speech; null when it has no entry.</summary>
     public static meanP[]? getV(string key) => value.GetValueOrDefault(key);
