@@ -30,6 +30,9 @@ public static class Art
         {
             Log.Guard(Get(Path.ChangeExtension(file["art/".Length..], null)).Prepare);
         }
+
+        // Parsing leaves far more garbage than play ever will, and the collector would keep that much room for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 
     /// <summary>Paints a white sprite in a colour, as part of another sprite.</summary>
