@@ -16,6 +16,9 @@ internal static class LineBreaks
 
     public static bool IsMark(char c) => char.GetUnicodeCategory(c) == UnicodeCategory.NonSpacingMark;
 
+    /// <summary>Whether a break after this character is sure not to part a word.</summary>
+    public static bool EndsPhrase(char c) => c is ' ' or ZeroWidthSpace or '、' or '。' or '！' or '？';
+
     public static bool AllowedBetween(char before, char after)
     {
         if (after is ' ' or ZeroWidthSpace || IsMark(after) || NeverStartLine.Contains(after) || NeverEndLine.Contains(before))

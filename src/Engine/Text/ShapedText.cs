@@ -103,7 +103,8 @@ internal sealed partial class ShapedText
         }
 
         var spaces = plain.AsSpan(inkEnd, end - inkEnd).Count(' ');
-        return new Piece(glyphs, width, spaces == 0 ? 0 : spaces * fonts[0].Shape(" ").Width, endsLine);
+        var endsPhrase = endsLine || LineBreaks.EndsPhrase(plain[end - 1]);
+        return new Piece(glyphs, width, spaces == 0 ? 0 : spaces * fonts[0].Shape(" ").Width, endsLine, endsPhrase);
     }
 
     // A mark is placed by its own font, so the character that carries it must come from that font too.
@@ -123,5 +124,5 @@ internal sealed partial class ShapedText
     internal readonly record struct Glyph(Font Font, ushort Id, Vector2 Offset, Color? Color);
 
     /// <summary>A word, or what else stays together, and the blank after it, which a line's end drops.</summary>
-    internal sealed record Piece(List<Glyph> Glyphs, float Width, float Blank, bool EndsLine);
+    internal sealed record Piece(List<Glyph> Glyphs, float Width, float Blank, bool EndsLine, bool EndsPhrase);
 }

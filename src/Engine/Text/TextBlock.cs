@@ -18,7 +18,7 @@ public sealed class TextBlock
 
     private readonly ShapedText shaped;
     private readonly TextStyle style;
-    private readonly List<Line> lines = [];
+    private readonly List<Line> lines;
 
     private TextBlock(string text, TextStyle style, Vector2 box)
     {
@@ -27,8 +27,8 @@ public sealed class TextBlock
         var smallest = style.Size * style.ShrinksTo;
         for (FontSize = style.Size; ; FontSize = Math.Max(smallest, FontSize * ShrinkStep))
         {
-            BreakLines(style.Wraps && box.X > 0 ? (box.X + FitTolerance) / Scale : float.PositiveInfinity);
-            Size = new Vector2(lines.Max(line => line.Width) * Scale, ((lines.Count - 1) * style.LineHeight + LineBody) * FontSize);
+            lines = BreakLines(style.Wraps && box.X > 0 ? (box.X + FitTolerance) / Scale : float.PositiveInfinity);
+            Size = new Vector2(WidthOf(lines) * Scale, ((lines.Count - 1) * style.LineHeight + LineBody) * FontSize);
             Overflows = (box.X > 0 && Size.X > box.X + FitTolerance) || (box.Y > 0 && Size.Y > box.Y + FitTolerance);
             if (!Overflows || FontSize <= smallest)
             {
@@ -81,26 +81,65 @@ public sealed class TextBlock
         block.PaintAt(canvas, new Vector2(box.Left, box.Top) + (room - block.Size) * style.Alignment with { Y = 1 - style.Alignment.Y });
     }
 
-    private void BreakLines(float widest)
+    private static float WidthOf(List<Line> lines) => lines.Max(line => line.Width);
+
+    /// <summary>Breaks between phrases where that takes no more lines, and gives a centred text lines of even length.</summary>
+    private List<Line> BreakLines(float widest)
     {
-        lines.Clear();
-        var (first, width, blank) = (0, 0f, 0f);
-        for (var i = 0; i < shaped.Pieces.Count; i++)
+        var best = FillLines(widest, wholePhrases: false);
+        if (best.Count == 1 || float.IsInfinity(widest))
         {
-            var piece = shaped.Pieces[i];
-            if (i > first && width + blank + piece.Width > widest)
+            return best;
+        }
+
+        var phrased = FillLines(widest, wholePhrases: true);
+        var wholePhrases = phrased.Count == best.Count && WidthOf(phrased) <= widest;
+        best = wholePhrases ? phrased : best;
+        while (style.Alignment.X == Anchor.Center.X)
+        {
+            var narrower = FillLines(WidthOf(best) - 1, wholePhrases);
+            if (narrower.Count > best.Count || WidthOf(narrower) >= WidthOf(best))
             {
-                lines.Add(new Line(first, i, width));
-                (first, width, blank) = (i, 0, 0);
+                break;
             }
 
-            (width, blank) = (width + blank + piece.Width, piece.Blank);
+            best = narrower;
+        }
+
+        return best;
+    }
+
+    /// <summary>Puts as much on each line as fits.</summary>
+    private List<Line> FillLines(float widest, bool wholePhrases)
+    {
+        var filled = new List<Line>();
+        var (first, width, blank) = (0, 0f, 0f);
+        for (var next = 0; next < shaped.Pieces.Count;)
+        {
+            var start = next;
+            var piece = shaped.Pieces[next++];
+            var runWidth = piece.Width;
+            while (wholePhrases && !piece.EndsPhrase)
+            {
+                piece = shaped.Pieces[next++];
+                runWidth += piece.Width;
+            }
+
+            if (start > first && width + blank + runWidth > widest)
+            {
+                filled.Add(new Line(first, start, width));
+                (first, width, blank) = (start, 0, 0);
+            }
+
+            (width, blank) = (width + blank + runWidth, piece.Blank);
             if (piece.EndsLine)
             {
-                lines.Add(new Line(first, i + 1, width));
-                (first, width, blank) = (i + 1, 0, 0);
+                filled.Add(new Line(first, next, width));
+                (first, width, blank) = (next, 0, 0);
             }
         }
+
+        return filled;
     }
 
     private void PaintAt(SKCanvas canvas, Vector2 topLeft)
