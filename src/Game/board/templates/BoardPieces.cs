@@ -138,7 +138,7 @@ public static class BoardPieces
             Colors = [Color.White.WithAlpha(0.8f)],
         };
         behaviour.btn = face;
-        behaviour.halo = key.Adopt(new Image(Silhouette(look.Picture("tile")), Tone.Orange.Light).Stretched(-13).Hidden());
+        behaviour.halo = key.Adopt(new Image(Silhouette(look.Picture("tile")), Tone.Orange.Light).Stretched(-10).Hidden());
         behaviour.halo.Node.SiblingIndex = face.Node.SiblingIndex;
         behaviour.lizi = [key.Adopt(new Particles(puffs)), key.Adopt(new Particles(sparkles))];
         return behaviour;

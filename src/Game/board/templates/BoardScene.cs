@@ -27,7 +27,7 @@ public sealed partial class BoardScene(Look look)
     private readonly Node controls = new Node("controls") { Size = ControlsSize }.With(new ScaleToFit());
     private readonly Node answers = new Node("valuePanl").Stretched();
     private readonly Node ring = new Node("keyPanl").Sized(760);
-    private readonly Text title = new Text("", look.OnScene(Typography.Title)).Named("title");
+    private readonly Text title = new Text("", look.OnScene(Typography.Title) with { ShrinksTo = 0.45f }).Named("title");
 
     /// <summary>The part that lets the two ponds share a scene; null in the other looks.</summary>
     private readonly Theme_change? pond = look.Number is Look.Amber or Look.Spring ? new Theme_change() : null;
@@ -90,7 +90,7 @@ public sealed partial class BoardScene(Look look)
     private Node TopBar() => new Node("top").AcrossTop(0).Holding(
         PlainButton("pause", GameSlect.pausebtn).At(Anchor.TopLeft, 88, TopBarY).Sized(116),
         QuestButtons.Create(look, 116).At(Anchor.TopLeft, 220, TopBarY),
-        title.At(Anchor.Top, 0, TopBarY).Sized(380, 100));
+        title.Anchored(new Vector2(0.335f, 1), new Vector2(0.665f, 1)).At(0, TopBarY).Sized(0, 100));
 
     /// <summary>A button whose pictures nothing exchanges while the board is open.</summary>
     private Button PlainButton(string icon, Action handler)

@@ -20,10 +20,19 @@ public static class GridPauseTemplates
             Kit.QuietButton(look, "MenuLevels", popup.chapter, "levels")));
     }
 
+    /// <summary>The help's tile beside the others, or a plain button when it would stand alone.</summary>
+    private static INode? Extras(Look look, GridPause popup, Button? mailTile)
+    {
+        var rateTile = MenuPieces.RateTile(look, popup.rate);
+        return rateTile is null && mailTile is null
+            ? Kit.QuietButton(look, "Help", popup.helpbtn, "help").Sized(Kit.ContentWidth, Kit.ButtonHeight)
+            : MenuPieces.TileRow(MenuPieces.HelpTile(look, popup.helpbtn), rateTile, mailTile);
+    }
+
     private static Node Menu(Look look, GridPause popup, Button? mailTile, INode waysOut) =>
         Kit.Dialog(look, popup, "MenuPaused", popup.guan,
             MenuPieces.SwitchRow(look, out popup.switchObj, popup.Sound, popup.Music, look.IsClassic ? null : popup.Notice),
-            MenuPieces.TileRow(MenuPieces.HelpTile(look, popup.helpbtn), MenuPieces.RateTile(look, popup.rate), mailTile),
+            Extras(look, popup, mailTile),
             waysOut,
             Kit.Button(look, "MenuContinue", popup.guan, "play").Sized(Kit.ContentWidth, Kit.ButtonHeight));
 }

@@ -33,8 +33,8 @@ public static class StarBarTemplates
         panel.jibxians.Named("jibxians").Pivoted(Anchor.Bottom).At(0, 42).With(new Button(panel.getCoin)).Hidden();
         panel.jibxians.Holding(Kit.Coins(panel.jbText).At(0, 9), panel.handRest.At(Anchor.Bottom, -22, -48));
         return panel.Sized(CalendarScene.SheetWidth, 396).With(new Image(Shapes.Panel(look.Skin))).Holding(
-            panel.bar.title.At(0, 136),
-            panel.sectitle.At(0, 84).Sized(840, 44),
+            panel.bar.title.At(0, 128),
+            panel.sectitle.At(0, 78).Sized(840, 44),
             panel.bar.At(0, barY).Holding(panel.jibxians));
     }
 

@@ -20,6 +20,10 @@ public static class Shapes
     /// <summary>White with fully round ends, to be tinted; in a square box a disc.</summary>
     public static Sprite Pill => Rounded(FullyRound);
 
+    /// <summary>White at the top and clear at the bottom, to be tinted.</summary>
+    public static Sprite Fade { get; } = Sprite.Stretchable("fade", new Vector2(100), (canvas, size) =>
+        Fill(canvas, SKRect.Create(size.X, size.Y), 0, Color.White, Color.White.WithAlpha(0)));
+
     /// <summary>White, to be tinted.</summary>
     public static Sprite Rounded(float radius) => Shape(nameof(Rounded), radius, (canvas, box) => Fill(canvas, box, radius, Color.White));
 

@@ -13,6 +13,10 @@ public static partial class Kit
     public const float ContentWidth = DialogWidth - 2 * Space.Wide;
 
     private const float RibbonHeight = 156;
+
+    /// <summary>Keeps a title off the ribbon's tails and a little inside its face.</summary>
+    private const float RibbonMargin = 116;
+
     private const float CloseSide = 104;
 
     /// <summary>Dresses a popup as framed paper under a title ribbon, as high as its contents, which are stacked and centred.</summary>
@@ -47,7 +51,7 @@ public static partial class Kit
     public static Image Ribbon(Look look, Text title, float width = 700) => new Image(Shapes.Ribbon(look.Skin.Ribbon))
         .Named("title")
         .Sized(width, RibbonHeight)
-        .Holding(title.Stretched(RibbonHeight * 0.62f, 10, RibbonHeight * 0.62f, RibbonHeight / 6 + 10));
+        .Holding(title.Stretched(RibbonMargin, 10, RibbonMargin, RibbonHeight / 6 + 10));
 
     /// <summary>A text by key. It has no size of its own yet, so it neither wraps nor shrinks.</summary>
     public static Text Label(string key, TextStyle style) =>

@@ -5,6 +5,7 @@ public static class HomeScenes
 {
     private const float GuideY = 60;
     private const float CoverAlpha = 0.62f;
+    private const float CoverFadeHeight = 160;
 
     [Scene(HomeControl.ClassicScene)]
     public static INode[] Classic() => new HomeScene(Look.Current).BuildClassic();
@@ -51,8 +52,16 @@ public static class HomeScenes
             Kit.TextButton(look, "NewLevelsLater", popup.guan));
     }
 
-    private static Node Cover(Vector2 edge) =>
-        new Image(Sprite.Solid, Color.Black.WithAlpha(CoverAlpha)).Docked(edge).Catching().Node;
+    /// <summary>A shade along the top or the bottom of the screen, which fades out toward the tree.</summary>
+    private static Node Cover(Vector2 edge)
+    {
+        var shade = Color.Black.WithAlpha(CoverAlpha);
+        var fade = new Image(Shapes.Fade, shade).Pivoted(Anchor.Top).Sized(0, CoverFadeHeight);
+        _ = edge == Anchor.Top
+            ? fade.Anchored(Anchor.BottomLeft, Anchor.BottomRight)
+            : fade.Anchored(Anchor.TopLeft, Anchor.TopRight).Rotated(180);
+        return new Image(Sprite.Solid, shade).Docked(edge).Catching().Holding(fade.Sized(0, CoverFadeHeight)).Node;
+    }
 
     private static Image Postcard(Look look, int pack) =>
         Kit.Card(look, 238, 304).Holding(new Image(ListSprites.ChapterPicture(pack)).Stretched(12, 12, 12, 16));

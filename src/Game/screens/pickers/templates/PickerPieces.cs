@@ -14,9 +14,6 @@ public static class PickerPieces
     private const float FadeHeight = 56;
     private const float TickSide = 76;
 
-    private static readonly Sprite Fade = Sprite.Stretchable("list-fade", new Vector2(100), (canvas, size) =>
-        Shapes.Fill(canvas, SKRect.Create(size.X, size.Y), 0, Color.White, Color.White.WithAlpha(0)));
-
     /// <summary>Lists a picker's rows, each with its button and frame. It does not scroll until it is switched on.</summary>
     /// <param name="step">From one row to the next.</param>
     public static ScrollView List(Look look, ChoicePopup popup, INode[] rows, float step, float height)
@@ -50,8 +47,8 @@ public static class PickerPieces
     public static (Node Top, Node Bottom) AddFades(Look look, ScrollView list)
     {
         var bottomColor = Color.Lerp(look.Skin.PaperTop, look.Skin.PaperBottom, 0.84f);
-        var top = new Image(Fade, Color.Lerp(look.Skin.PaperTop, look.Skin.PaperBottom, 0.07f)).AcrossTop(FadeHeight);
-        var bottom = new Image(Fade, bottomColor).AcrossTop(FadeHeight).Anchored(Anchor.BottomLeft, Anchor.BottomRight);
+        var top = new Image(Shapes.Fade, Color.Lerp(look.Skin.PaperTop, look.Skin.PaperBottom, 0.07f)).AcrossTop(FadeHeight);
+        var bottom = new Image(Shapes.Fade, bottomColor).AcrossTop(FadeHeight).Anchored(Anchor.BottomLeft, Anchor.BottomRight);
         bottom.Node.Scale = new Vector2(1, -1);
         list.Holding(top.Hidden(), bottom.Hidden());
         return (top.Node, bottom.Node);

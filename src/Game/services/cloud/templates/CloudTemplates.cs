@@ -42,7 +42,7 @@ public static class CloudTemplates
             .With(new StackLayout { PaddingStart = Space.Medium, PaddingEnd = Space.Medium, FitsContent = true })
             .Holding(
                 popup.content.AsParagraph(ChoiceWidth - 2 * Space.Wide - Space.Medium).Holding(popup.content1.Stretched()),
-                Kit.Picture(Art.Item("cloud"), 150).At(Anchor.TopLeft, 0, -Space.Tight).Floating());
+                Kit.Picture(Art.Item("cloud"), 120).At(Anchor.TopLeft, -Space.Tight, 0).Floating());
         return Kit.Dialog(look, popup, popup.title, null,
             Kit.Paragraph(look, "SaveConflict"),
             record,
