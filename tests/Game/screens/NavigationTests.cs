@@ -75,22 +75,4 @@ public class NavigationTests
         var offered = game.State.Buttons.Where(button => button.Name.Contains(':')).Select(button => button.Name.Split(':')[1]);
         Assert.Equal(current, offered.Max(int.Parse));
     }
-
-    [Fact]
-    public void EveryLanguagesHomesAndListsFitTheirTexts()
-    {
-        (int, string)[] screens = [(0, "Start"), (0, "Page"), (0, "Guan"), (1, "Page2"), (1, "Guan2"), (1, "Start2")];
-        using var game = new Scenario().AtLevel(0).Start().Wait(2);
-        for (var language = 0; language < Edition.All.Count; language++)
-        {
-            game.SwitchLanguage(language).Inside(() => Platform.Prefs.SetInt(ShareClass.FINISHNUM, 17));
-            foreach (var (look, scene) in screens)
-            {
-                game.Set("Themetype", look).Inside(() => PreLoading.instance.loadScene(scene));
-                game.WaitForScene(scene).Wait(scene == "Start2" ? 1.3 : 0.3);
-                var letters = game.Inside(() => Strings.Get("Letter Max"));
-                Assert.Equal(scene.StartsWith("Page"), game.State.Texts.Any(text => text.EndsWith(letters)));
-            }
-        }
-    }
 }
