@@ -51,8 +51,8 @@ public static class SignInTemplate
             .Holding(popup.guanbtn);
     }
 
-    private static Node Stage(box7day popup) => new Node("Stage").Sized(Kit.ContentWidth, 400).Holding(
-        new Node("Centre").At(0, -Space.Medium).Holding(
+    private static Node Stage(box7day popup) => new Node("Stage").Sized(Kit.ContentWidth, 456).Holding(
+        new Node("Centre").At(0, -Space.Tight).Holding(
             popup.beijiguang.At(0, BoxY),
             popup.Confetti.At(0, BoxY),
             popup.giftboxIm.At(0, BoxY),
