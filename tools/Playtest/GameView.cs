@@ -38,6 +38,9 @@ public static class GameView
 
     public static bool ShowsCalendar() => Stage.Current.Scenes.ActiveName is DailyControl.ThemeScene or DailyControl.ClassicScene;
 
+    /// <summary>Whether the home is covered by the guide that only a swipe to the left ends.</summary>
+    public static bool AsksForSwipeLeft() => HuaKuangYd.isOpening;
+
     /// <summary>The keys that were asked for and that no string table has.</summary>
     public static IEnumerable<string> MissingStrings() => LanguageService.Instance.MissingKeys;
 

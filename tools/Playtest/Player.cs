@@ -84,6 +84,11 @@ public sealed class Player(Session session)
         {
             Dismiss(buttons);
         }
+        else if (popups == "" && GameView.AsksForSwipeLeft())
+        {
+            var middle = session.Stage.Viewport.ToSurface(session.Stage.Root.Rect.Center);
+            session.Drag(middle, middle with { X = middle.X / 2 });
+        }
         else if (popups == "" && GameView.ShowsCalendar() && buttons.Contains("backbtn"))
         {
             // Today's stages are all won, or another month is on show.
