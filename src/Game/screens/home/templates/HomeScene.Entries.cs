@@ -8,8 +8,6 @@ public sealed partial class HomeScene
 
     private INode QuestButton() => QuestButtons.Create(look);
 
-    private INode? FreeCoinButton() => null;
-
     /// <param name="rewardMark">The name of the child that shows while a month's reward waits.</param>
     /// <param name="caption">The button's label.</param>
     private Node DailyButton(string rewardMark, out Text caption)

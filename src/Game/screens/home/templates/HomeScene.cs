@@ -112,7 +112,7 @@ public sealed partial class HomeScene(Look look)
             Corner(CoinCounter.Create(look), Anchor.TopRight, -40),
             SidePlace(Anchor.Left, home.Taskbtn),
             SidePlace(Anchor.Left, crossword),
-            AboveSignIn(FreeCoinButton(), signIn),
+            AboveSignIn(FreeCoinTemplates.Entry(), signIn),
             SidePlace(Anchor.Right, signIn).At(-SideX, DailyY),
         ];
         return [Rail(places[2], places[3]), places[4], places[5], places[0], places[1], TestTools.OnHome()];
