@@ -1,11 +1,9 @@
 namespace Marrowleaf.Game;
 
 /// <summary>The offer of a free-coin video, with the countdown to it.</summary>
-public sealed class VideoWatch : tanchuang
+public sealed class VideoWatch : VideoPopup
 {
     public const string Name = "VideoWatch";
-
-    public required Text content { get; init; }
 
     /// <summary>The button that starts the video.</summary>
     public Button jilibtn { get; set; } = null!;
@@ -15,11 +13,6 @@ public sealed class VideoWatch : tanchuang
 
     /// <summary>The sparkles.</summary>
     public required INode lizi { get; init; }
-
-    public required Image ADIcon { get; init; }
-
-    /// <summary>The video's picture for most languages, for French and for Spanish.</summary>
-    public required Sprite[] Adicons { get; init; }
 
     public static void Open()
     {
@@ -32,28 +25,23 @@ public sealed class VideoWatch : tanchuang
     public void watchbtn()
     {
         PlaySound.Click();
+        jilibtn.Interactable = false;
+        RewardBtnAnimStop();
         HideWithOverlay();
         FreeVideo.Show();
     }
 
-    /// <summary>Closes the popup.</summary>
-    public void guan()
+    public override void guan()
     {
-        ClickAndPopOut();
+        base.guan();
         lizi.Hidden();
     }
 
-    public override void tyback() => guan();
+    public void RewardBtnAnimPlay(float delay) => jilibtn.StartPulse(delay);
 
-    public override void callback() => HideWithOverlay();
+    public void RewardBtnAnimStop() => jilibtn.StopPulse();
 
     protected override void OnCreated() => StartRoutine(FreeActor());
-
-    protected override void OnEnabled()
-    {
-        nowPopup = this;
-        ADIcon.Sprite = Adicons[ShareClass.languenow switch { Edition.French => 1, Edition.Spanish => 2, _ => 0 }];
-    }
 
     /// <summary>Counts down, and then offers the video.</summary>
     private IEnumerator<Wait> FreeActor()
@@ -69,6 +57,6 @@ public sealed class VideoWatch : tanchuang
         content.Value = FreeVideo.Offer;
         Freet.Value = Strings.Get("Get It");
         jilibtn.Interactable = true;
-        jilibtn.StartPulse(PopSeconds);
+        RewardBtnAnimPlay(PopSeconds);
     }
 }

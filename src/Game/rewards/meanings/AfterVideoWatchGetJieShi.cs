@@ -1,7 +1,7 @@
 namespace Marrowleaf.Game;
 
 /// <summary>The popup that says that a video has unlocked a word's meaning.</summary>
-public sealed class AfterVideoWatchGetJieShi : MeaningVideoPopup
+public sealed class AfterVideoWatchGetJieShi : VideoPopup
 {
     public const string Name = "AfterVideoWatchGetJieShi";
 

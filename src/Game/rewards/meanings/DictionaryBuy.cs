@@ -99,7 +99,7 @@ public sealed class DictionaryBuy : tanchuang
             return;
         }
 
-        backtype = n == Declined && finishnum.Count == 0 && AD.ad?.Hascash(false) == true ? OfferVideo : n;
+        backtype = n == Declined && finishnum.Count == 0 && FreeVideo.IsAvailable ? OfferVideo : n;
         ClickAndPopOut();
     }
 

@@ -1,12 +1,10 @@
 namespace Marrowleaf.Game;
 
 /// <summary>The popup that offers a word's meaning for watching a video.</summary>
-public sealed class VideoWatchGetJieShi : MeaningVideoPopup
+public sealed class VideoWatchGetJieShi : VideoPopup
 {
     public const string Name = "VideoWatchGetJieShi";
 
-    private const float PulseScale = 1.1f;
-    private const float PulseSeconds = 0.5f;
     private const float PulseDelay = 0.65f;
 
     /// <summary>The word on offer.</summary>
@@ -20,7 +18,7 @@ public sealed class VideoWatchGetJieShi : MeaningVideoPopup
     /// <summary>Makes the offer, if there is a video.</summary>
     public static void Open(string s, List<int> l)
     {
-        if (AD.ad?.Hascash(false) == true)
+        if (FreeVideo.IsAvailable)
         {
             (str, Alist) = (s, l);
             CreatPrefabsForName(Name, 0, true);
@@ -36,13 +34,12 @@ public sealed class VideoWatchGetJieShi : MeaningVideoPopup
         ShareClass.needJieShiWord = str;
         ShareClass.needJieShiWordAlist = Alist;
         ShareClass.RewardType = RewardType.Explain;
-        AD.ad?.jili();
-        StasticsReporter.reportVideo(StasticsReporter.VideoRequested);
+        FreeVideo.Show();
     }
 
-    public void RewardBtnAnimPlay(float delay) => RewardBtn.TweenScale(PulseScale, PulseSeconds).Yoyo().Delayed(delay);
+    public void RewardBtnAnimPlay(float delay) => RewardBtn.StartPulse(delay);
 
-    public void RewardBtnAnimStop() => RewardBtn.Scaled(1).KillTweens();
+    public void RewardBtnAnimStop() => RewardBtn.StopPulse();
 
     protected override void OnCreated()
     {

@@ -10,9 +10,6 @@ public static class FreeCoinTemplates
     /// <summary>Both are steps of a <see cref="mianbsz"/> background.</summary>
     private const int RewardHeight = 1020, RewardHeightWithNote = 1090;
 
-    /// <summary>The word for an advertisement on the video's picture, in the order of <see cref="VideoWatch.Adicons"/>.</summary>
-    private static readonly string[] AdMarks = ["AD", "PUB", "ANUNCIO"];
-
     /// <summary>The free-coin button, which hides itself while no video is on offer.</summary>
     public static Node Entry()
     {
@@ -87,7 +84,7 @@ public static class FreeCoinTemplates
             Freet = new Text("", Kit.ButtonStyle(look.Skin.Video)),
             lizi = Twinkles(),
             ADIcon = new Image().Sized(280).At(-110, 10),
-            Adicons = [.. AdMarks.Select(MarkedVideo)],
+            Adicons = [.. VideoPopup.AdWords.Select(MarkedVideo)],
         };
         popup.jilibtn = Kit.Button(look.Skin.Video, popup.Freet, new Button(popup.watchbtn), "video").Wide();
         return Kit.Dialog(look, popup, "FreeCoinsTitle", popup.guan,

@@ -5,7 +5,7 @@ public static class MeaningTemplates
 {
     private static readonly Vector2 AdMarkSize = new(120, 64);
 
-    private static readonly Sprite[] AdMarks = [AdMark("AD"), AdMark("PUB"), AdMark("PUBLI")];
+    private static readonly Sprite[] AdMarks = [.. VideoPopup.AdWords.Select(AdMark)];
 
     [Template(DictionaryBuy.Name)]
     public static INode Offer(Look look)
@@ -54,7 +54,7 @@ public static class MeaningTemplates
 
     private static Sprite AdMark(string text) => Lettering.Button($"ad-mark:{text}", text, AdMarkSize, Tone.Orange);
 
-    private static Node VideoDialog(Look look, MeaningVideoPopup popup, string title, Node picture, Button button) =>
+    private static Node VideoDialog(Look look, VideoPopup popup, string title, Node picture, Button button) =>
         Kit.Dialog(look, popup, Kit.EnglishTitle(look, title), popup.guan,
             picture.Holding(
                 Kit.Picture(Art.Item("video"), 160).At(140, -66),

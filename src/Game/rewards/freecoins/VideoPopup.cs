@@ -1,8 +1,11 @@
 namespace Marrowleaf.Game;
 
-/// <summary>What the popups before and after a meaning's video share.</summary>
-public abstract class MeaningVideoPopup : tanchuang
+/// <summary>A popup that offers a video or follows one, and marks it as an advertisement.</summary>
+public abstract class VideoPopup : tanchuang
 {
+    /// <summary>The word for an advertisement, in the order of <see cref="Adicons"/>.</summary>
+    public static readonly string[] AdWords = ["AD", "PUB", "ANUNCIO"];
+
     public required Text content { get; init; }
 
     /// <summary>The mark that says the video is an advertisement.</summary>
@@ -12,7 +15,7 @@ public abstract class MeaningVideoPopup : tanchuang
     public required Sprite[] Adicons { get; init; }
 
     /// <summary>Closes the popup.</summary>
-    public void guan() => ClickAndPopOut();
+    public virtual void guan() => ClickAndPopOut();
 
     public override void tyback() => guan();
 
