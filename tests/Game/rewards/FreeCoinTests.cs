@@ -57,5 +57,7 @@ public class FreeCoinTests
         Assert.Equal((shown, nextAfterwards), (game.State.HasButton("jili"), game.GetString(AD.NextFreeVideoKey)));
     }
 
-    private static Scenario Home(Scenario game) => game.Start().AtQuietHome().WaitUntil(state => state.HasButton("jili"));
+    /// <summary>The home of a player who has to wait an hour between free videos.</summary>
+    private static Scenario Home(Scenario game) =>
+        game.Start().Inside(() => { chelue.freetime = 60; }).AtQuietHome().WaitUntil(state => state.HasButton("jili"));
 }
