@@ -18,7 +18,8 @@ public class FreeCoinTests
         game.WaitUntil(state => state.Popups.Length == 0);
         Assert.Equal((paid, 1), (game.State.Coins, game.GetInt(chelue.FreeVideosTodayKey)));
 
-        game.WaitUntil(state => state.Texts.Any(text => text.StartsWith("59:"))).Tap("jili").WaitForPopup(VideoWatch.Name).Wait(0.5);
+        game.WaitUntil(state => state.Texts.Any(text => text.StartsWith("59:")));
+        game.Tap("jili").WaitForPopup(VideoWatch.Name).Wait(0.5);
         Assert.False(game.State.HasButton("watchbtn"));
     }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Marrowleaf.Game;
 
-/// <summary>The free-coin button: hidden while there is no video, counting down to the next one, or ready with its coins.</summary>
+/// <summary>The free-coin button: hidden without a video, counting down to the next one, or ready with its coins.</summary>
 public sealed class Adbtn : Component
 {
     /// <summary>A wait longer than this comes from a clock that was set back, and is started anew.</summary>

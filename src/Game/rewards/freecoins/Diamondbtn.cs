@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>The free-coin button's look: it beats, shines and sparkles while a video is ready, and is grey and still otherwise.</summary>
+/// <summary>The free-coin button's look: it beats, shines and sparkles while a video is ready, else it is grey.</summary>
 public sealed class Diamondbtn : buttonevent
 {
     public const int Normal = 0;

@@ -9,7 +9,7 @@ public static class FreeVideo
     /// <summary>The offer in words.</summary>
     public static string Offer => Strings.Format("FreeContent3", chelue.freecoin);
 
-    /// <summary>Shows a video. It pays free coins, unless the caller has set another <see cref="ShareClass.RewardType"/>.</summary>
+    /// <summary>Shows a video. It pays free coins, unless the caller set another <see cref="ShareClass.RewardType"/>.</summary>
     public static void Show()
     {
         AD.ad?.jili();

@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>The claim guide: it dims the screen but for one panel, and points a hand at the reward button on that panel.</summary>
+/// <summary>The claim guide: it dims the screen but for one panel, and points a hand at that panel's reward button.</summary>
 public sealed class RewardYd : Component
 {
     /// <summary>The template's resource path, for <see cref="Catalog.Load"/>.</summary>

@@ -12,6 +12,8 @@ public class LuckDay : tanchuang
     private const int MostDegreesOffCentre = 25;
     private const float CloseDelay = 4.6f;
     private const float LightStepSeconds = 0.5f;
+    private const float OpenDimness = 0.8f;
+    private const float ClosedDimness = 0.4f;
 
     /// <summary>The prize that each of ten equally likely tickets wins.</summary>
     private static readonly int[] Tickets = [0, 1, 1, 2, 3, 4, 4, 4, 5, 5];
@@ -56,7 +58,7 @@ public class LuckDay : tanchuang
     /// <summary>Draws the prize and shows the wheel.</summary>
     public void open()
     {
-        Overlay.Dim(0.8f);
+        Overlay.Dim(OpenDimness);
         n = Tickets[Rng.Range(0, 1000) % Tickets.Length];
         zhuanpactive();
         initim();
@@ -88,11 +90,12 @@ public class LuckDay : tanchuang
     public override void callback()
     {
         HideWithOverlay();
-        Overlay.Dim(0.4f);
+        Overlay.Dim(ClosedDimness);
     }
 
     /// <summary>One of the current language's <see cref="WheelSprites"/>.</summary>
-    protected static Sprite Lettered(string format) => MySprite.GetLanguesprite(WheelSprites.NameOf(format, ShareClass.languenow));
+    protected static Sprite Lettered(string format) =>
+        MySprite.GetLanguesprite(WheelSprites.NameOf(format, ShareClass.languenow));
 
     /// <summary>Sets the pictures that carry words.</summary>
     protected virtual void initim()

@@ -37,7 +37,8 @@ public static class FreeCoinTemplates
             lively.panl,
             lively.Diamondbtnim,
             new Node("shine").Stretched(5).Masking(ButtonSide / 2).Holding(lively.guan),
-            new Image(Shapes.Pill, Tone.Gold.Dark.Darker(0.35f)).Sized(128, 46).At(0, -56).Holding(entry.timetext, entry.Coinicon),
+            new Image(Shapes.Pill, Tone.Gold.Dark.Darker(0.35f)).Sized(128, 46).At(0, -56)
+                .Holding(entry.timetext, entry.Coinicon),
             sparkle);
     }
 
@@ -58,20 +59,25 @@ public static class FreeCoinTemplates
             coin2 = Kit.Showpiece(Art.Item("coins-large")),
             lizi = Twinkles(),
         };
-        var collect = Kit.Row(Space.Small, Kit.Label("Collect", collectTone.Letters(Typography.Heading)).AsInline(330), popup.coin);
-        popup.btn = Kit.Button(collectTone, collect, new Button(popup.getjilicoin)).Wide();
+        var collect = Kit.Label("Collect", collectTone.Letters(Typography.Heading)).AsInline(330);
+        popup.btn = Kit.Button(collectTone, Kit.Row(Space.Small, collect, popup.coin), new Button(popup.getjilicoin)).Wide();
         popup.btnCollect = new Button(popup.getjilicoindontclose) { GreysWhenDisabled = false }.Sized(300).Holding(popup.coin2);
         popup.claimAndWatch = Kit.Button(videoTone, popup.ClaimAndWatchText, new Button(popup.claimAndwatch), "video").Wide();
 
         // The holder undoes the button's own scale, so that it rests as large as the one above it.
         var watchHolder = new Node("watch").Sized(Kit.WideButtonWidth, Kit.ButtonHeight).Scaled(1 / jilijiangli.WatchButtonScale)
             .Holding(popup.claimAndWatch.Scaled(jilijiangli.WatchButtonScale));
+        var contents = Kit.Column(spacing: 24,
+            popup.btnCollect.Holding(popup.lizi),
+            Kit.Coins(popup.cointext2),
+            popup.title,
+            popup.conten1,
+            popup.btn,
+            watchHolder);
         return popup.Sized(Kit.DialogWidth, RewardHeight)
             .Catching()
             .With(look.IsClassic ? new Image(Shapes.Panel(look.Skin)) : new mianbsz())
-            .Holding(Kit.Column(
-                24, popup.btnCollect.Holding(popup.lizi), Kit.Coins(popup.cointext2), popup.title, popup.conten1, popup.btn, watchHolder)
-                .At(0, -16))
+            .Holding(contents.At(0, -16))
             .Headed(look, Kit.Title(look, "FreeCoinsTitle"), popup.backbtn);
     }
 

@@ -23,7 +23,8 @@ public static class WheelSprites
     public static readonly Vector2 SpinSize = new(480, 140);
 
     /// <summary>The picture of each of <see cref="LuckDay.Prizes"/>.</summary>
-    private static readonly string[] PrizePictures = ["chest-open", "coin", "coins-large", "coin-bag", "coins-small", "coins-medium"];
+    private static readonly string[] PrizePictures =
+        ["chest-open", "coin", "coins-large", "coin-bag", "coins-small", "coins-medium"];
 
     private static readonly Tone[] ClassicSectors = [Tone.Gold, Tone.Night, Tone.Cyan, Tone.Violet, Tone.Night, Tone.Cyan];
     private static readonly Tone[] ThemeSectors = [Tone.Red, Tone.Sky, Tone.Gold, Tone.Violet, Tone.Green, Tone.Orange];
@@ -34,6 +35,7 @@ public static class WheelSprites
     public static IEnumerable<Sprite> Pictures(int language)
     {
         var (title, spin) = (Strings.Get("WheelTitle"), Strings.Get("Spin"));
+        var glow = Tone.Green with { Light = Tone.Gold.Light, Base = Tone.Green.Light };
         return
         [
             Lettering.Headline(NameOf(ClassicTitle, language), title, TitleSize, Tone.Cyan),
@@ -41,7 +43,7 @@ public static class WheelSprites
             Lettering.Button(NameOf(ThemeSpin, language), spin, SpinSize, Tone.Green),
             Lettering.Button(NameOf(ThemeSpinPressed, language), spin, SpinSize, Tone.Green, pressed: true),
             Lettering.Headline(NameOf(ClassicSpin, language), spin, SpinSize * 0.8f, Tone.Gold),
-            Lettering.Button(NameOf(SpinGlow, language), spin, SpinSize, Tone.Green with { Light = Tone.Gold.Light, Base = Tone.Green.Light }),
+            Lettering.Button(NameOf(SpinGlow, language), spin, SpinSize, glow),
         ];
     }
 

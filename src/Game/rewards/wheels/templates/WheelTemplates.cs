@@ -38,14 +38,20 @@ public static class WheelTemplates
     [Template(SlotDay.Name)]
     public static INode Slot(Look look)
     {
-        var digitStyle = new TextStyle(190, Tone.Red.Light) { BottomColor = Tone.Red.Base, OutlineColor = Tone.Red.Dark, OutlineWidth = 6 };
+        var digitStyle = new TextStyle(190, Tone.Red.Light)
+        {
+            BottomColor = Tone.Red.Base,
+            OutlineColor = Tone.Red.Dark,
+            OutlineWidth = 6,
+        };
         Text[] digits = [.. Enumerable.Range(0, 2 * SlotDay.Reels).Select(_ => new Text("0", digitStyle.Heavy))];
         var popup = new SlotDay { text = digits, btn = [.. digits.Select(ReelCell)] };
         popup.spinbtn = Kit.Button(look, "Spin", popup.spin).Wide();
         var coins = Enumerable.Range(0, SlotCoins).Select(index =>
             Kit.Picture(Art.Item("coin"), 88).At((index - SlotCoins / 2) * 130, dailyjibi.Ground).With(new dailyjibi()));
         var dialog = Kit.Dialog(look, popup, "SlotTitle", popup.guan,
-            new Node("tray").Sized(Kit.ContentWidth, 190).Holding(new Node("coins").At(Anchor.Bottom, 0, -Space.Medium).Holding(coins)),
+            new Node("tray").Sized(Kit.ContentWidth, 190).Holding(
+                new Node("coins").At(Anchor.Bottom, 0, -Space.Medium).Holding(coins)),
             Cabinet(look, popup.btn),
             popup.spinbtn);
         popup.guanbtn = dialog.Find(nameof(popup.guan))!;
@@ -107,11 +113,14 @@ public static class WheelTemplates
                 window.At(0, 3).Holding(drums).Holding(cells)));
     }
 
-    private static Sprite Drum => Art.Once("slot-drum", () => Sprite.Stretchable("slot-drum", new Vector2(SlotDay.CellSide), (canvas, size) =>
+    private static Sprite Drum => Art.Once("slot-drum", () => Sprite.Stretchable("slot-drum", new(SlotDay.CellSide), PaintDrum));
+
+    private static void PaintDrum(SKCanvas canvas, Vector2 size)
     {
         using var brush = new ArtBrush(canvas);
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = brush.Gradient(default, new(0, size.Y), Tone.Grey.Base, Color.White, Color.White, Color.White, Tone.Grey.Base);
+        var shade = Tone.Grey.Base;
+        paint.Shader = brush.Gradient(default, new(0, size.Y), shade, Color.White, Color.White, Color.White, shade);
         canvas.DrawRoundRect(SKRect.Create(size.X, size.Y), 20, 20, paint);
-    }));
+    }
 }
