@@ -25,7 +25,8 @@ public sealed class DrawingTests : StageTest
     [Fact]
     public void Alpha_groups_multiply_masks_cut_and_culled_layers_do_not_draw()
     {
-        var left = Sprite.Drawn("half", new Vector2(100), (canvas, _) => canvas.DrawRect(0, 0, 50, 100, new SKPaint { Color = SKColors.White }));
+        var left =
+            Sprite.Drawn("half", new Vector2(100), (canvas, _) => canvas.DrawRect(0, 0, 50, 100, new SKPaint { Color = SKColors.White }));
         var inner = new Node { Alpha = 0.5f }.Holding(new Image(left, new Color(1, 0, 0)).Sized(400));
         Root.Holding(
             new Node { Alpha = 0.5f }.Sized(200).Masking().Holding(inner),

@@ -69,7 +69,8 @@ public sealed class TweenTests : StageTest
     [InlineData(true, 5f, 0)]
     public void A_sequence_played_twice_starts_over_or_runs_backward(bool yoyo, float seconds, float x)
     {
-        var sequence = new Sequence(node).Append(node.TweenX(10, 1).Eased(Ease.Linear)).Append(node.TweenX(-10, 1).Eased(Ease.Linear));
+        var sequence =
+            new Sequence(node).Append(node.TweenX(10, 1).Eased(Ease.Linear)).Append(node.TweenX(-10, 1).Eased(Ease.Linear));
         _ = yoyo ? sequence.Yoyo(2) : sequence.Looped(2);
         Run(seconds);
         Assert.Equal(x, X);

@@ -8,7 +8,8 @@ namespace Marrowleaf.Tests;
 public class DamageTests
 {
     private static readonly object[] Nonsense =
-        [-1, -1000, 0, 99, 100_000, int.MaxValue, int.MinValue, 1e30f, "", "x", "13/45/2026", "01/01/0001", "12/31/9999", ";,;,-"];
+        [-1, -1000, 0, 99, 100_000, int.MaxValue, int.MinValue, 1e30f, "", "x",
+            "13/45/2026", "01/01/0001", "12/31/9999", ";,;,-"];
 
     [Fact]
     public void Nonsense_in_any_preference_never_stops_play() => Soak.Each(Enumerable.Range(1, Soak.Size(3, 60)), seed =>
@@ -18,10 +19,12 @@ public class DamageTests
         game.InLanguage(language, 40, look: seed % 2, coins: 900).Start().Play(1).Monkey(100).Relaunch(game.Now.AddDays(1));
 
         var random = new Random(seed);
-        var damage = StoredKeys(game).Where(_ => random.Next(6) == 0).ToDictionary(key => key, _ => random.GetItems(Nonsense, 1)[0]);
+        var damage =
+            StoredKeys(game).Where(_ => random.Next(6) == 0).ToDictionary(key => key, _ => random.GetItems(Nonsense, 1)[0]);
         foreach (var (key, value) in damage)
         {
-            _ = value switch { int whole => game.Set(key, whole), float real => game.Set(key, real), _ => game.Set(key, (string)value) };
+            _ =
+                value switch { int whole => game.Set(key, whole), float real => game.Set(key, real), _ => game.Set(key, (string)value) };
         }
 
         var failure = Record.Exception(() => game.Start().Wait(2).Monkey(100).Play(1));
@@ -40,7 +43,8 @@ public class DamageTests
             Array.ForEach(files, file => File.WriteAllText(Path.Combine(game.DataFolder, file), $"{{\"broken {file}")));
         var log = game.Start().Play(1).LogOutput;
 
-        var kept = Directory.GetFiles(game.DataFolder).Where(path => new FileInfo(path).Length > 0).Select(File.ReadAllText).ToArray();
+        var kept =
+            Directory.GetFiles(game.DataFolder).Where(path => new FileInfo(path).Length > 0).Select(File.ReadAllText).ToArray();
         Assert.All(files, file => Assert.Contains($"{{\"broken {file}", kept));
         Assert.All(files, file => Assert.Contains(log, line => line.Contains(file)));
         Assert.InRange(game.GetInt("finishnum"), 41, 42);

@@ -53,7 +53,8 @@ public class KillTests
             playing.Wait();
         }
 
-        return seen.Where(entry => Stopwatch.GetElapsedTime(entry.At, killedAt) > Grace).Select(entry => entry.Levels).Append(saved).Max();
+        return seen.Where(entry => Stopwatch.GetElapsedTime(entry.At, killedAt) > Grace)
+            .Select(entry => entry.Levels).Append(saved).Max();
     }
 
     private static int? FinishedLevels(ChildProcess game) => Ask(game, "get finishnum")?.GetProperty("value") switch

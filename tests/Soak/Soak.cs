@@ -9,7 +9,9 @@ public static class Soak
 
     public static int Size(int shortForm, int longForm) => IsLong ? longForm : shortForm;
 
-    /// <summary>Runs cases side by side, which the rows of one theory would not, and reports every failure with its case.</summary>
+    /// <summary>
+    /// Runs cases side by side, which the rows of one theory would not, and reports every failure with its case.
+    /// </summary>
     public static void Each<T>(IEnumerable<T> cases, Action<T> body)
     {
         var failures = new ConcurrentQueue<string>();

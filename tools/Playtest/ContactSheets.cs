@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Marrowleaf.Playtest;
 
-/// <summary>Pictures of the art side by side, for whoever changes it: one for each look, one of the trees, one of the creatures.</summary>
+/// <summary>
+/// Pictures of the art side by side, for whoever changes it: one for each look, one of the trees, one of the creatures.
+/// </summary>
 public static class ContactSheets
 {
     private static readonly string[] Letters = ["A", "Ö", "Ł", "Ж", "こ", "Key_th60", "Key_th70"];
@@ -20,7 +22,8 @@ public static class ContactSheets
             Sprite.Drawn("tree", new Vector2(TreeArt.Width, TreeArt.Height), (canvas, _) => TreeArt.Draw(canvas, stage)));
         Save(Grid([.. trees], columns: 8, Tone.Sky.Light), Path.Combine(folder, "trees.png"));
 
-        var creatures = Resources.List("art/creatures").Select(path => Art.Get(Path.ChangeExtension(path["art/".Length..], null)));
+        var creatures =
+            Resources.List("art/creatures").Select(path => Art.Get(Path.ChangeExtension(path["art/".Length..], null)));
         Save(Grid([.. creatures], columns: 8, Tone.Night.Base), Path.Combine(folder, "creatures.png"));
     }
 
@@ -56,7 +59,8 @@ public static class ContactSheets
             Kit.Paragraph(look, "QuitQuestion"),
             Kit.Row(Kit.Button(look, "Stay", Nothing), Kit.QuietButton(look, "Quit", Nothing, "home")),
             Kit.VideoButton(look, "Help", Nothing),
-            Kit.Row(on, Kit.Switch(look, Nothing), Kit.IconButton(look, "settings", Nothing), Kit.Tick(), Kit.Badge(Kit.BadgeText("3"))),
+            Kit.Row(on, Kit.Switch(look, Nothing), Kit.IconButton(look, "settings", Nothing), Kit.Tick(),
+                Kit.Badge(Kit.BadgeText("3"))),
             Kit.Row(plate, tag, Kit.Tag(Tone.Red, "Help"), Kit.Coins(new Text("240", look.Accent))),
             bar,
             Kit.Card(look, 130).Holding(Kit.Label("Loading", look.Heading), Kit.ChoiceFrame(look).Stretched(-6)),

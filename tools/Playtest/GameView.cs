@@ -24,7 +24,8 @@ public static class GameView
         : [];
 
     /// <summary>An answer of the running board that is not found yet, or null.</summary>
-    public static string? UnfoundAnswer() => GameScene.single is { } board ? board.vstr.Except(board.vstrF).FirstOrDefault() : null;
+    public static string? UnfoundAnswer() =>
+        GameScene.single is { } board ? board.vstr.Except(board.vstrF).FirstOrDefault() : null;
 
     /// <summary>Whether the running board's last answer is found.</summary>
     public static bool IsLevelWon() => GameScene.single is { sucflag: true };

@@ -41,7 +41,8 @@ public sealed class Button(Action handler, string? name = null) : Component, IPo
     public bool CanBePressed => IsRunning && Interactable && Node.IsInteractableInTree;
 
     /// <summary>A button that passes its handler one value, and is named like "slect:3".</summary>
-    public static Button For<T>(Action<T> handler, T argument) => new(() => handler(argument), $"{handler.Method.Name}:{argument}");
+    public static Button For<T>(Action<T> handler, T argument) =>
+        new(() => handler(argument), $"{handler.Method.Name}:{argument}");
 
     void IPointerHandler.OnPointerDown() => Track(ref held, CanBePressed);
 

@@ -16,10 +16,8 @@ public sealed class Image : Graphic
 
     public ImageFit Fit { get; set; }
 
-    /// <summary>The fraction that shows, from the left edge, or from the bottom when <see cref="FillsUpward"/>.</summary>
+    /// <summary>The fraction that shows, from the left edge.</summary>
     public float FillAmount { get; set; } = 1;
-
-    public bool FillsUpward { get; set; }
 
     public override string? Problem => Sprite is { IsMissing: true } ? $"missing sprite \"{Sprite.Name}\"" : null;
 
@@ -51,7 +49,7 @@ public sealed class Image : Graphic
         }
 
         var fraction = Math.Min(1, FillAmount);
-        var shown = rect with { Size = rect.Size * (FillsUpward ? new Vector2(1, fraction) : new Vector2(fraction, 1)) };
+        var shown = rect with { Size = rect.Size * new Vector2(fraction, 1) };
         if (sprite.IsStretchable)
         {
             // Shortened instead of cut, and never below a square, so that a bar keeps its round end.

@@ -98,7 +98,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += seconds;
-            particle.Velocity = particle.Velocity * Math.Max(0, 1 - style.Drag * seconds) - Vector2.UnitY * style.Gravity * seconds;
+            particle.Velocity = particle.Velocity * Math.Max(0, 1 - style.Drag * seconds)
+                - Vector2.UnitY * style.Gravity * seconds;
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
         }
@@ -106,7 +107,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
     }
 
-    private static float Pick((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Stage.Current.Random.NextSingle());
+    private static float Pick((float Min, float Max) range) =>
+        float.Lerp(range.Min, range.Max, Stage.Current.Random.NextSingle());
 
     private Particle Spawn()
     {

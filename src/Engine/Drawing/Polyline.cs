@@ -8,7 +8,8 @@ public sealed class Polyline(params Stroke[] strokes) : Graphic
     /// <summary>The spacing of the dots that make up a stroke of changing colour.</summary>
     private const float BlendStep = 5;
 
-    private static readonly SKPaint Paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint Paint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     private readonly List<Vector2> points = [];
     private SKPath? path;
@@ -36,7 +37,7 @@ public sealed class Polyline(params Stroke[] strokes) : Graphic
         renderer.Canvas.SetMatrix(Renderer.ToSkia(state.Matrix));
         foreach (var stroke in Strokes)
         {
-            if (stroke is { Colors: [var color], DotSpacing: 0 })
+            if (stroke.Colors is [var color])
             {
                 (Paint.Color, Paint.StrokeWidth, Paint.IsStroke) = (color * tint, stroke.Width, true);
                 renderer.Canvas.DrawPath(path ??= BuildPath(), Paint);
@@ -53,17 +54,17 @@ public sealed class Polyline(params Stroke[] strokes) : Graphic
     private void DrawDots(SKCanvas canvas, Stroke stroke, Color tint)
     {
         Paint.IsStroke = false;
-        var spacing = stroke.DotSpacing > 0 ? stroke.DotSpacing : BlendStep;
         var (segmentStart, distance) = (0f, 0f);
         for (var i = 1; i < points.Count; i++)
         {
             var length = Vector2.Distance(points[i - 1], points[i]);
-            for (; distance < segmentStart + length; distance += spacing)
+            for (; distance < segmentStart + length; distance += BlendStep)
             {
                 var center = Vector2.Lerp(points[i - 1], points[i], (distance - segmentStart) / length);
                 var phase = distance / stroke.ColorLength;
                 var colors = stroke.Colors;
-                Paint.Color = Color.Lerp(colors[(int)phase % colors.Length], colors[((int)phase + 1) % colors.Length], phase % 1) * tint;
+                Paint.Color =
+                    Color.Lerp(colors[(int)phase % colors.Length], colors[((int)phase + 1) % colors.Length], phase % 1) * tint;
                 canvas.DrawCircle(center.X, center.Y, stroke.Width / 2, Paint);
             }
 

@@ -49,7 +49,8 @@ internal sealed class RasterSlot
         else if (!CanReuse(sprite, size, pixelSize))
         {
             var enlargement = Math.Max(pixelSize.X / restingPixels.X, pixelSize.Y / restingPixels.Y);
-            raster = renderer.Cache.Get(sprite, size, restingPixels * Math.Clamp(MathF.Ceiling(enlargement / MostEnlargement), 1, 3));
+            raster =
+                renderer.Cache.Get(sprite, size, restingPixels * Math.Clamp(MathF.Ceiling(enlargement / MostEnlargement), 1, 3));
         }
 
         rasterUnits = size;

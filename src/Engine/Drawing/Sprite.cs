@@ -40,7 +40,8 @@ public sealed class Sprite
     public static Sprite Drawn(string name, Vector2 size, Painter painter) => new(name, size, painter);
 
     /// <summary>A picture painted by code to fit whatever box it is shown in.</summary>
-    public static Sprite Stretchable(string name, Vector2 size, Painter painter) => new(name, size, painter) { IsStretchable = true };
+    public static Sprite Stretchable(string name, Vector2 size, Painter painter) =>
+        new(name, size, painter) { IsStretchable = true };
 
     public static Sprite Missing(string name) => new(name, Vector2.One, (_, _) => { }) { IsMissing = true };
 

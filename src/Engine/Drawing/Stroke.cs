@@ -7,7 +7,4 @@ public sealed record Stroke(float Width, params Color[] Colors)
 {
     /// <summary>The length of line from one of <see cref="Colors"/> to the next.</summary>
     public float ColorLength { get; init; } = 160;
-
-    /// <summary>When above 0, the stroke is a row of dots this far apart.</summary>
-    public float DotSpacing { get; init; }
 }

@@ -73,7 +73,8 @@ internal sealed partial class SvgDocument
     private void PaintSlices(SKCanvas canvas, Vector2 size, SKRect center)
     {
         var scale = Math.Max(Math.Abs(canvas.TotalMatrix.ScaleX), Math.Abs(canvas.TotalMatrix.ScaleY));
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale)));
+        using var surface =
+            SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale)));
         surface.Canvas.Clear();
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(parsed.Value);

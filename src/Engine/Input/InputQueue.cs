@@ -110,5 +110,6 @@ public sealed class InputQueue
         }
     }
 
-    private readonly record struct Entry(Kind Kind, Vector2 Position = default, float Notches = 0, Key Key = default, string Text = "");
+    private readonly record struct Entry(
+        Kind Kind, Vector2 Position = default, float Notches = 0, Key Key = default, string Text = "");
 }

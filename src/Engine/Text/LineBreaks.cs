@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Marrowleaf.Engine;
 
-/// <summary>Where a line may end, for scripts with spaces between their words and for Japanese and Thai, which have none.</summary>
+/// <summary>
+/// Where a line may end, for scripts with spaces between their words and for Japanese and Thai, which have none.
+/// </summary>
 internal static class LineBreaks
 {
     public const char ZeroWidthSpace = '\u200B';

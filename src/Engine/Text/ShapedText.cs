@@ -96,7 +96,8 @@ internal sealed partial class ShapedText
             var run = font.Shape(plain[from..to]);
             for (var i = 0; i < run.Codepoints.Length; i++)
             {
-                glyphs.Add(new Glyph(font, (ushort)run.Codepoints[i], new Vector2(width + run.Points[i].X, run.Points[i].Y), colors[from]));
+                glyphs.Add(
+                    new Glyph(font, (ushort)run.Codepoints[i], new Vector2(width + run.Points[i].X, run.Points[i].Y), colors[from]));
             }
 
             width += run.Width;

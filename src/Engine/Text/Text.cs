@@ -1,6 +1,8 @@
 namespace Marrowleaf.Engine;
 
-/// <summary>A label in its object's rectangle; a side of 0 sets no limit. <see cref="Graphic.Color"/> is the letters' colour.</summary>
+/// <summary>
+/// A label in its object's rectangle; a side of 0 sets no limit. <see cref="Graphic.Color"/> is the letters' colour.
+/// </summary>
 public sealed class Text : Graphic
 {
     private readonly RasterSlot slot = new();
@@ -50,7 +52,8 @@ public sealed class Text : Graphic
         // Laying out is the costly part, so a row far down a list is left alone until it comes near.
         var rect = state.Rect;
         var reach = Rect.Around(rect.Center, rect.Size + new Vector2(2 * FontSize));
-        if (Value.Length == 0 || Alpha <= 0 || (rect.Size is { X: > 0, Y: > 0 } && !reach.Transformed(state.Matrix).Overlaps(state.Clip)))
+        if (Value.Length == 0 || Alpha <= 0
+            || (rect.Size is { X: > 0, Y: > 0 } && !reach.Transformed(state.Matrix).Overlaps(state.Clip)))
         {
             return;
         }
@@ -63,7 +66,8 @@ public sealed class Text : Graphic
     private TextBlock Layout(ref Memo memo, Vector2 box)
     {
         var color = Color.WithAlpha(1);
-        if (memo.Block is null || memo.Value != Value || !ReferenceEquals(memo.Style, Style) || memo.Color != color || memo.Box != box)
+        if (memo.Block is null || memo.Value != Value || !ReferenceEquals(memo.Style, Style)
+            || memo.Color != color || memo.Box != box)
         {
             memo = new Memo(Value, Style, color, box, TextBlock.Of(Value, Style with { Color = color }, box));
         }

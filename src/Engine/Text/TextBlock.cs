@@ -78,7 +78,8 @@ public sealed class TextBlock
     {
         var room = new Vector2(box.Width, box.Height);
         var block = Of(text, style, room);
-        block.PaintAt(canvas, new Vector2(box.Left, box.Top) + (room - block.Size) * style.Alignment with { Y = 1 - style.Alignment.Y });
+        block.PaintAt(canvas,
+            new Vector2(box.Left, box.Top) + (room - block.Size) * style.Alignment with { Y = 1 - style.Alignment.Y });
     }
 
     private static float WidthOf(List<Line> lines) => lines.Max(line => line.Width);
@@ -160,7 +161,8 @@ public sealed class TextBlock
         }
 
         using var shading = style.BottomColor is { } bottom
-            ? SKShader.CreateLinearGradient(new(0, -CapHeight * Font.ShapingSize), default, [style.Color, bottom], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(
+                new(0, -CapHeight * Font.ShapingSize), default, [style.Color, bottom], SKShaderTileMode.Clamp)
             : null;
         (paint.Style, paint.Shader) = (SKPaintStyle.Fill, shading);
         PaintGlyphs(canvas, topLeft, paint, glyph => glyph.Color ?? style.Color);

@@ -55,7 +55,8 @@ public sealed partial class Node
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, LocalToWorld);
 
     /// <summary>A world point in the object's own coordinates; zero while the object is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 world) => TryInvert(LocalToWorld, out var inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        TryInvert(LocalToWorld, out var inverse) ? Vector2.Transform(world, inverse) : default;
 
     internal static bool TryInvert(Matrix3x2 matrix, out Matrix3x2 inverse) =>
         Matrix3x2.Invert(matrix, out inverse) && Math.Abs(matrix.GetDeterminant()) > SmallestInvertibleArea;

@@ -9,9 +9,6 @@ public sealed class Scenes(Stage stage)
     /// <summary>The active scene's name; empty before the first load.</summary>
     public string ActiveName { get; private set; } = "";
 
-    /// <summary>A load was asked for and takes effect before the next frame.</summary>
-    public bool IsSwitching => next is not null;
-
     /// <summary>Counts the loads, so that a held load can tell that its scene has gone.</summary>
     internal int Generation { get; private set; }
 

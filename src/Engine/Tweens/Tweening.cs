@@ -3,6 +3,8 @@ namespace Marrowleaf.Engine;
 /// <summary>The usual tweens. Each belongs to the object, whichever of its components it was started through.</summary>
 public static class Tweening
 {
+    private const int X = 0, Y = 1;
+
     extension(INode item)
     {
         public Tween TweenScale(float to, float seconds) => item.TweenScale(new Vector2(to), seconds);
@@ -11,29 +13,26 @@ public static class Tweening
             item.TweenVector(() => item.Node.Scale, value => item.Node.Scale = value, to, seconds);
 
         public Tween TweenScaleX(float to, float seconds) =>
-            Tween.Value(item, () => item.Node.Scale.X, x => item.Node.Scale = item.Node.Scale with { X = x }, to, seconds);
+            item.TweenAxis(X, () => item.Node.Scale, value => item.Node.Scale = value, to, seconds);
 
         public Tween TweenScaleY(float to, float seconds) =>
-            Tween.Value(item, () => item.Node.Scale.Y, y => item.Node.Scale = item.Node.Scale with { Y = y }, to, seconds);
+            item.TweenAxis(Y, () => item.Node.Scale, value => item.Node.Scale = value, to, seconds);
 
         /// <summary>Tweens the anchored position.</summary>
         public Tween TweenPosition(Vector2 to, float seconds) =>
             item.TweenVector(() => item.Node.Position, value => item.Node.Position = value, to, seconds);
 
         public Tween TweenX(float to, float seconds) =>
-            Tween.Value(item, () => item.Node.Position.X, x => item.Node.Position = item.Node.Position with { X = x }, to, seconds);
+            item.TweenAxis(X, () => item.Node.Position, value => item.Node.Position = value, to, seconds);
 
         public Tween TweenY(float to, float seconds) =>
-            Tween.Value(item, () => item.Node.Position.Y, y => item.Node.Position = item.Node.Position with { Y = y }, to, seconds);
+            item.TweenAxis(Y, () => item.Node.Position, value => item.Node.Position = value, to, seconds);
 
         public Tween TweenLocalPosition(Vector2 to, float seconds) =>
             item.TweenVector(() => item.Node.LocalPosition, value => item.Node.LocalPosition = value, to, seconds);
 
-        public Tween TweenLocalX(float to, float seconds) => Tween.Value(
-            item, () => item.Node.LocalPosition.X, x => item.Node.LocalPosition = item.Node.LocalPosition with { X = x }, to, seconds);
-
-        public Tween TweenLocalY(float to, float seconds) => Tween.Value(
-            item, () => item.Node.LocalPosition.Y, y => item.Node.LocalPosition = item.Node.LocalPosition with { Y = y }, to, seconds);
+        public Tween TweenLocalY(float to, float seconds) =>
+            item.TweenAxis(Y, () => item.Node.LocalPosition, value => item.Node.LocalPosition = value, to, seconds);
 
         public Tween TweenWorldPosition(Vector2 to, float seconds) =>
             item.TweenVector(() => item.Node.WorldPosition, value => item.Node.WorldPosition = value, to, seconds);
@@ -63,19 +62,16 @@ public static class Tweening
         public void CompleteTweens(bool withCallbacks = true) =>
             Stage.Current.Tweens.Active(item.Node).ForEach(tween => tween.Complete(withCallbacks));
 
+        private Tween TweenAxis(int axis, Func<Vector2> get, Action<Vector2> set, float to, float seconds) =>
+            Tween.Value(item, () => get()[axis], value => set(get().WithElement(axis, value)), to, seconds);
+
         private ValueTween<Vector2> TweenVector(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
             new(item.Node, get, set, Vector2.Lerp, to, seconds);
     }
 
-    extension(Graphic graphic)
-    {
-        /// <summary>Fades this one picture or text, not its children.</summary>
-        public Tween TweenAlpha(float to, float seconds) =>
-            Tween.Value(graphic, () => graphic.Alpha, value => graphic.Alpha = value, to, seconds);
-
-        public Tween TweenColor(Color to, float seconds) =>
-            new ValueTween<Color>(graphic.Node, () => graphic.Color, value => graphic.Color = value, Color.Lerp, to, seconds);
-    }
+    /// <summary>Fades this one picture or text, not its children.</summary>
+    public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
+        Tween.Value(graphic, () => graphic.Alpha, value => graphic.Alpha = value, to, seconds);
 
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Tween.Value(image, () => image.FillAmount, value => image.FillAmount = value, to, seconds);

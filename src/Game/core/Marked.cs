@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Marrowleaf.Game;
 
-/// <summary>Finds the static methods that register themselves by an attribute, so that no central list has to name them.</summary>
+/// <summary>
+/// Finds the static methods that register themselves by an attribute, so that no central list has to name them.
+/// </summary>
 internal static class Marked
 {
     private static readonly (Attribute Attribute, MethodInfo Method)[] All =

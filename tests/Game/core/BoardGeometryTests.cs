@@ -24,7 +24,8 @@ public class BoardGeometryTests
     public void AnswersAreLaidOutInRowsAndColumns(int[] lengths, float size, int word, float x, float y) => Isolated.Run(() =>
     {
         Geometry.setPanV(Area);
-        var cells = lengths.Select(length => Enumerable.Range(0, length).Select(_ => BoardPieces.Cell(Look.All[0])).ToArray()).ToArray();
+        var cells =
+            lengths.Select(length => Enumerable.Range(0, length).Select(_ => BoardPieces.Cell(Look.All[0])).ToArray()).ToArray();
 
         Assert.Equal(size, Geometry.initValue(cells), 0.01);
         AssertAt(new Vector2(x, y), cells[word][0].Node.Position);

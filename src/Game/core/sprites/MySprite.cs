@@ -51,7 +51,8 @@ public static class MySprite
     /// <summary>A bundle's letters by name: white and without a tile, which <see cref="Look.Tile"/> supplies.</summary>
     public static Dictionary<string, Sprite> readKeySprite(string str) => str.ToLowerInvariant() switch
     {
-        ThaiKeys => SpriteScriptableObject.keyNumberMap.ToDictionary(key => key.Value, key => Lettering.Letter(key.Value, key.Key)),
+        ThaiKeys =>
+            SpriteScriptableObject.keyNumberMap.ToDictionary(key => key.Value, key => Lettering.Letter(key.Value, key.Key)),
         JapaneseKeys => Letters(Enumerable.Range('ぁ', 'ゖ' - 'ぁ' + 1).Select(code => (char)code).Append('ー')),
         AlphabetKeys => Letters(Alphabets),
         _ => [],

@@ -31,7 +31,9 @@ public sealed class SpriteScriptableObject(IEnumerable<Sprite> sprites)
         return asset;
     }
 
-    /// <summary>Builds the name table. A list that starts with a single letter is a list of letters, kept in upper case.</summary>
+    /// <summary>
+    /// Builds the name table. A list that starts with a single letter is a list of letters, kept in upper case.
+    /// </summary>
     public void Init()
     {
         nameSpriteDir.Clear();
@@ -47,7 +49,8 @@ public sealed class SpriteScriptableObject(IEnumerable<Sprite> sprites)
 
     private static IEnumerable<int> ThaiCodePoints() =>
     [
-        0x0E4E, 0x0E46, 0x0E45, .. Downward(0x0E3A, 0x0E01), .. Downward(0x0E44, 0x0E40), 0x0E4D, .. Downward(0x0E4B, 0x0E47), 0x0E4C,
+        0x0E4E, 0x0E46, 0x0E45, .. Downward(0x0E3A, 0x0E01), .. Downward(0x0E44, 0x0E40), 0x0E4D,
+        .. Downward(0x0E4B, 0x0E47), 0x0E4C,
     ];
 
     private static IEnumerable<int> Downward(int from, int to) => Enumerable.Range(to, from - to + 1).Reverse();

@@ -20,7 +20,9 @@ public static class Art
     /// <summary>A white light or particle, to be tinted.</summary>
     public static Sprite Effect(string name) => Get("effects/" + name);
 
-    /// <summary>The sprite of that name, made on first use. Pixels are cached by sprite, so equal pictures must share one.</summary>
+    /// <summary>
+    /// The sprite of that name, made on first use. Pixels are cached by sprite, so equal pictures must share one.
+    /// </summary>
     public static Sprite Once(string name, Func<Sprite> make) => Loaded.GetOrAdd(name, static (_, make) => make(), make);
 
     /// <summary>Reads every picture on another thread, so that no screen or popup has to wait for its first draw.</summary>

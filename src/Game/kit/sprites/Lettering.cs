@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Marrowleaf.Game;
 
-/// <summary>Pictures that carry words, composed from the fonts so that every language has them without files of its own.</summary>
+/// <summary>
+/// Pictures that carry words, composed from the fonts so that every language has them without files of its own.
+/// </summary>
 public static class Lettering
 {
     /// <summary>The side of a letter's picture, which is that of a tile.</summary>
@@ -28,7 +30,8 @@ public static class Lettering
             OutlineColor = tone.Dark,
             OutlineWidth = rim * 0.5f,
         };
-        var backing = face with { OutlineColor = Color.White, OutlineWidth = rim, ShadowColor = tone.Dark, ShadowDrop = rim * 0.5f };
+        var backing =
+            face with { OutlineColor = Color.White, OutlineWidth = rim, ShadowColor = tone.Dark, ShadowDrop = rim * 0.5f };
         TextBlock.Paint(canvas, text, backing, box);
         TextBlock.Paint(canvas, text, face, box);
     });
@@ -60,7 +63,8 @@ public static class Lettering
         Shapes.Fill(canvas, box, 28, Skin.Theme.Card);
         Shapes.Border(28, 9).PaintTinted(canvas, box, ink);
         Shapes.Border(16, 3).PaintTinted(canvas, SKRect.Inflate(box, -15, -15), ink);
-        var style = new TextStyle(size.Y * 0.4f, ink) { Weight = FontWeight.Heavy, Wraps = true, LineHeight = 1.05f, ShrinksTo = 0.3f };
+        var style =
+            new TextStyle(size.Y * 0.4f, ink) { Weight = FontWeight.Heavy, Wraps = true, LineHeight = 1.05f, ShrinksTo = 0.3f };
         TextBlock.Paint(canvas, text, style, SKRect.Inflate(box, -32, -24));
     });
 }

@@ -25,10 +25,12 @@ public static class Shapes
         Fill(canvas, SKRect.Create(size.X, size.Y), 0, Color.White, Color.White.WithAlpha(0)));
 
     /// <summary>White, to be tinted.</summary>
-    public static Sprite Rounded(float radius) => Shape(nameof(Rounded), radius, (canvas, box) => Fill(canvas, box, radius, Color.White));
+    public static Sprite Rounded(float radius) =>
+        Shape(nameof(Rounded), radius, (canvas, box) => Fill(canvas, box, radius, Color.White));
 
     /// <summary>A white border, to be tinted: the frame around a choice.</summary>
-    public static Sprite Border(float radius = CardRadius, float width = 8) => Shape(nameof(Border), (radius, width), (canvas, box) =>
+    public static Sprite Border(float radius = CardRadius, float width = 8) =>
+        Shape(nameof(Border), (radius, width), (canvas, box) =>
     {
         using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Color = SKColors.White };
         canvas.DrawRoundRect(Inset(box, width / 2), radius - width / 2, radius - width / 2, paint);
@@ -114,7 +116,8 @@ public static class Shapes
     private static void PaintGlossyFace(SKCanvas canvas, SKRect face, float radius, Tone tone)
     {
         Fill(canvas, face, radius, tone.Light.Lighter(0.45f), tone.Base);
-        Fill(canvas, Inset(face, 2) with { Top = face.Top + Math.Min(5, face.Height * 0.08f) }, radius - 2, tone.Light, tone.Base);
+        Fill(canvas, Inset(face, 2) with { Top = face.Top + Math.Min(5, face.Height * 0.08f) },
+            radius - 2, tone.Light, tone.Base);
 
         var inset = face.Height * (face.Width < face.Height * 1.3f ? 0.2f : 0.14f);
         var gloss = new SKRect(face.Left + inset, face.Top + face.Height * 0.1f, face.Right - inset, face.MidY);

@@ -62,12 +62,15 @@ public static partial class Kit
             Glyph(icon, side * 0.54f, tone).At(0, side * Shapes.ButtonSide / 2));
     }
 
-    public static Button IconButton(Look look, string icon, Action handler) => IconButton(look.Skin.Quiet, icon, new Button(handler));
+    public static Button IconButton(Look look, string icon, Action handler) =>
+        IconButton(look.Skin.Quiet, icon, new Button(handler));
 
     public static Button CloseButton(Look look, Action handler) =>
         IconButton(look.Skin.Close, "close", new Button(handler), CloseSide);
 
-    /// <summary>A round button in the material of a look's board. Its face, glyph included, is one of <see cref="BoardFace"/>.</summary>
+    /// <summary>
+    /// A round button in the material of a look's board. Its face, glyph included, is one of <see cref="BoardFace"/>.
+    /// </summary>
     public static Button BoardButton(Look look, string? icon, Action handler) => BoardButton(look, icon, new Button(handler));
 
     public static Button BoardButton(Look look, string? icon, Button button)

@@ -34,7 +34,8 @@ public static partial class Kit
         text?.Stretched(6));
 
     /// <summary>The text for a <see cref="Badge"/>.</summary>
-    public static Text BadgeText(string value) => new Text(value, new TextStyle(Typography.Caption, Color.White).Heavy).Named("Text");
+    public static Text BadgeText(string value) =>
+        new Text(value, new TextStyle(Typography.Caption, Color.White).Heavy).Named("Text");
 
     /// <summary>A short word on a coloured tag: new, free, a discount.</summary>
     public static Image Tag(Tone tone, string key, float width = 140) => new Image(Shapes.Bar(tone)).Sized(width, 52).Holding(

@@ -19,7 +19,9 @@ public static partial class Kit
 
     private const float CloseSide = 104;
 
-    /// <summary>Dresses a popup as framed paper under a title ribbon, as high as its contents, which are stacked and centred.</summary>
+    /// <summary>
+    /// Dresses a popup as framed paper under a title ribbon, as high as its contents, which are stacked and centred.
+    /// </summary>
     public static Node Dialog(Look look, INode popup, string title, params INode?[] contents) =>
         Dialog(look, popup, Title(look, title), null, contents);
 

@@ -1,6 +1,8 @@
 namespace Marrowleaf.Game;
 
-/// <summary>A track with a fill and a count on it. Code sets the fill's <see cref="Image.FillAmount"/> and the count's text.</summary>
+/// <summary>
+/// A track with a fill and a count on it. Code sets the fill's <see cref="Image.FillAmount"/> and the count's text.
+/// </summary>
 public sealed class ProgressBar(Look look, float width, float height = 52, Tone? tone = null) : Component
 {
     private const float Rim = 5;

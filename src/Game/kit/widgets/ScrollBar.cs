@@ -1,6 +1,8 @@
 namespace Marrowleaf.Game;
 
-/// <summary>A thumb that shows which part of a list is in view, while there is more than fits. Give it its track's size.</summary>
+/// <summary>
+/// A thumb that shows which part of a list is in view, while there is more than fits. Give it its track's size.
+/// </summary>
 public sealed class ScrollBar(ScrollView list, Color color) : Component
 {
     public const float Thickness = 10;
