@@ -11,7 +11,7 @@ public class SharingTests
         using var game = new Scenario(new SessionOptions { TestMode = true }).AtLevel(3)
             .StartWith(3, "STEAM-ATE;EAT;SEA;SET;TEA;MEAT;TEAM", special: "TEAM").EnterBoard();
         game.Swipe("TEA").Wait(2).Inside(() => AskFrends.Single!.Column = 2);
-        game.Inside(testEvent.Clear).Tap("askAction");
+        game.Tap("pausebtn").Wait(0.5).Inside(testEvent.Clear).Tap("Share");
 
         var log = game.Inside(() => testEvent.Lines);
         string[] Calls(string name) => [.. log.Where(line => line.StartsWith(name + ":")).Select(line => line.Split(':')[1])];

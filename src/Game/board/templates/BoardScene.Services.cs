@@ -10,9 +10,7 @@ public sealed partial class BoardScene
 
     private void AddServices(Node canvas)
     {
-        var sharing = canvas.Attach(new AskFrends { game = normal });
-        var isNormalLevel = !ShareClass.isDayGame && !ShareClass.isCrossGame;
-        controls.Holding(PlainButton("share", sharing.askAction).At(LeftMiddle).Shown(isNormalLevel));
+        canvas.Attach(new AskFrends { game = normal });
         controls.Holding(FreeCoinTemplates.Entry().At(FreeCoinPlace).Scaled(FreeCoinScale));
         AddBelowOverlay(canvas, TestTools.OnBoard());
     }

@@ -9,12 +9,11 @@ public sealed partial class BoardScene(Look look)
     /// <summary>From the top of the screen to the middle of the top bar.</summary>
     private const float TopBarY = -84;
 
-    // The six places beside the ring, from its centre.
+    // The places beside the ring, from its centre.
     private const float SideX = 452;
     private const float SideY = 292;
 
     private static readonly Vector2 LeftTop = new(-SideX, SideY);
-    private static readonly Vector2 LeftMiddle = new(-SideX, 0);
     private static readonly Vector2 LeftBottom = new(-SideX, -SideY);
     private static readonly Vector2 RightTop = new(SideX, SideY);
     private static readonly Vector2 RightMiddle = new(SideX, 0);
