@@ -38,7 +38,7 @@ public static class WheelSprites
         var glow = Tone.Green with { Light = Tone.Gold.Light, Base = Tone.Green.Light };
         return
         [
-            Lettering.Headline(NameOf(ClassicTitle, language), title, TitleSize, Tone.Cyan),
+            Lettering.Ribbon(NameOf(ClassicTitle, language), title, TitleSize, Tone.Cyan),
             Lettering.Ribbon(NameOf(ThemeTitle, language), title, TitleSize, Tone.Orange),
             Lettering.Button(NameOf(ThemeSpin, language), spin, SpinSize, Tone.Green),
             Lettering.Button(NameOf(ThemeSpinPressed, language), spin, SpinSize, Tone.Green, pressed: true),
