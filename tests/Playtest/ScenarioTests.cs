@@ -45,6 +45,30 @@ public class ScenarioTests
         Assert.ThrowsAny<InvalidOperationException>(() => game.Tap("covered"));
     }
 
+    [Fact]
+    public void ATapByNameFollowsAButtonThatMovesFromUnderTheFinger()
+    {
+        using var game = new Scenario().Inside(session =>
+        {
+            var button = Counting("sliding").Sized(40).At(-400, 0);
+            Show(session, button);
+            button.TweenX(400, 0.2f).Eased(Ease.Linear);
+            session.Tap("sliding");
+        });
+
+        Assert.Equal(1, game.GetInt("sliding"));
+    }
+
+    [Fact]
+    public void OpeningWhatCouldNotBeClosedIsRefusedAndLeavesTheHomeUsable()
+    {
+        using var game = new Scenario().AtLevel(1).Start().AtQuietHome();
+
+        Assert.All(["mianb", "hintyd", "buyKeyYd"], name => Assert.ThrowsAny<InvalidOperationException>(() => game.Open(name)));
+        Assert.True(game.Open("LevelDictionaryPanel").Wait(1).Back().Wait(1).State.HasButton("play"));
+        Assert.Empty(game.ReachBoard().Open("buyKeyYd").Wait(1).Back().Wait(1).State.Popups);
+    }
+
     [Theory]
     [InlineData("exception", "on purpose")]
     [InlineData("sprite", "missing sprite")]

@@ -58,11 +58,11 @@ public sealed class Commands(Session session)
         ["set", "string", var key, ..] => () => Prefs.SetString(key, Rest(line, 3)),
         ["delete", _, ..] => () => Prefs.Delete(Rest(line, 1)),
         ["boot"] => session.Boot,
-        ["start"] => session.Start,
+        ["start"] => session.StartAndArrive,
         ["wait", var seconds] => () => session.Wait(Parse<double>(seconds)),
         ["tap", var name] => () => session.Tap(name),
         ["tap", var x, var y] => () => session.Tap(Point(x, y)),
-        ["swipe", var word] => () => session.Swipe(word),
+        ["swipe", var word] => () => Swipe(word),
         ["hold", var word] => () => session.Hold(word),
         ["release"] => session.Release,
         ["board"] => new Player(session).ReachBoard,
@@ -76,9 +76,21 @@ public sealed class Commands(Session session)
         ["open", var template] => () => session.Open(template),
         ["shot", _, ..] => () => session.Shot(Rest(line, 1)),
         ["sheets", _, ..] => () => ContactSheets.Write(Rest(line, 1)),
-        ["play", var levels] => () => new Player(session).Play(Parse<int>(levels)),
+        ["play", var levels] => () => Play(Parse<int>(levels)),
         _ => throw new CommandException($"Not a command: {line}"),
     };
+
+    private void Swipe(string word)
+    {
+        session.LetKeysArrive();
+        session.Swipe(word);
+    }
+
+    private void Play(int levels)
+    {
+        new Player(session).Play(levels);
+        session.LetKeysArrive();
+    }
 
     private static object? Perform(Action action)
     {

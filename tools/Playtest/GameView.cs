@@ -37,6 +37,10 @@ public static class GameView
         && (huaciYd.syd || !(Overlay.IsShown || ShareClass.Epanlf))
         && keys.TrueForAll(key => key is { shuffleflag: false, Node.Scale.X: > 0.5f } && IsOnScreen(key.Node));
 
+    /// <summary>Whether the keys are still on their way to their places, at the start of a level or in a shuffle.</summary>
+    public static bool KeysAreMoving() =>
+        GameScene.single is { sucflag: false } && !Overlay.IsShown && !ShareClass.Epanlf && !TakesSwipes();
+
     public static bool ShowsCalendar() => Stage.Current.Scenes.ActiveName is DailyControl.ThemeScene or DailyControl.ClassicScene;
 
     /// <summary>Whether the home is covered by the guide that only a swipe to the left ends.</summary>
@@ -45,21 +49,29 @@ public static class GameView
     /// <summary>The keys that were asked for and that no string table has.</summary>
     public static IEnumerable<string> MissingStrings() => LanguageService.Instance.MissingKeys;
 
-    /// <summary>The button name of an object that takes presses through a widget of the game's instead of a button.</summary>
-    public static string? WidgetName(Node node) => null;
-
     /// <summary>Whether a press on this object would end the game.</summary>
     public static bool Quits(Node node) => node.Get<Button>()?.Handler.Method == typeof(quitPanl).GetMethod(nameof(quitPanl.Yes));
 
     /// <summary>Opens a popup by its template name.</summary>
     public static void Open(string template)
     {
-        if (PreLoading.instance.gettranForname(template) is not { } prefab)
+        var prefab = PreLoading.instance.gettranForname(template)
+            ?? throw new CommandException($"There is no template \"{template}\".");
+        var popup = prefab.Copy().Get<tanchuang>()
+            ?? throw new CommandException($"\"{template}\" is a part of a screen, not a popup.");
+        var fitsScene = popup switch
         {
-            throw new CommandException($"There is no template \"{template}\".");
+            buyKeyYd => GameScene.single is gameCtroP,
+            BoardGuide => GameScene.single is not null,
+            _ => true,
+        };
+        if (!fitsScene)
+        {
+            throw new CommandException($"The guide \"{template}\" needs its board.");
         }
+
         // A guide lifts pieces of the board, which must not grow with it.
-        tanchuang.CreatPrefabsForName(template, 0, appaction: prefab.Copy().Get<BoardGuide>() is null);
+        tanchuang.CreatPrefabsForName(template, 0, appaction: popup is not BoardGuide);
     }
 
     /// <summary>A popup that was not opened by name, such as a board's own panel, goes by its class.</summary>

@@ -24,6 +24,10 @@ public static class Inspector
         return [.. buttons];
     }
 
+    /// <summary>Where a press would reach an object now, if anywhere.</summary>
+    public static Vector2? Reach(Stage stage, Node node) =>
+        Walk(stage).Find(shown => shown.Node == node) is { } shown ? Reach(stage, shown) : null;
+
     public static string[] Texts(Stage stage) =>
         [.. VisibleGraphics(stage).OfType<Text>().Select(text => text.PlainValue).Where(text => text != "")];
 
@@ -31,17 +35,25 @@ public static class Inspector
         .Where(graphic => graphic.Problem is not null)
         .Select(graphic => $"{graphic.Node}: {graphic.Problem}");
 
-    /// <summary>Leaves out what is under a mask: a list's rows and a page that slides in are meant to be out of sight.</summary>
-    public static IEnumerable<string> ButtonsOffScreen(Stage stage) => Walk(stage)
+    /// <summary>Leaves out what is under a mask or sliding in: a list's rows and the like are meant to be out of sight.</summary>
+    public static IEnumerable<string> ButtonsOffScreen(Stage stage) => OutsideButtons(stage)
+        .Where(node => !IsOnItsWay(node))
+        .Select(node => $"{node}: the button \"{PressName(node)}\" is outside the screen");
+
+    /// <summary>Something can be pressed, and no button has yet to slide in.</summary>
+    public static bool HasArrived(Stage stage) => Buttons(stage).Length > 0 && !OutsideButtons(stage).Any();
+
+    private static IEnumerable<Node> OutsideButtons(Stage stage) => Walk(stage)
         .Where(shown => shown is { IsDrawn: true, IsMasked: false } && PressName(shown.Node) is not null)
-        .Where(shown => !LiesWithin(shown.Node.WorldBounds, stage.Root.Rect))
-        .Select(shown => $"{shown.Node}: the button \"{PressName(shown.Node)}\" is outside the screen");
+        .Select(shown => shown.Node)
+        .Where(node => !LiesWithin(node.WorldBounds, stage.Root.Rect));
+
+    private static bool IsOnItsWay(Node? node) => node is not null && (node.IsInTransit || IsOnItsWay(node.Parent));
 
     private static string? PressName(Node node) => node.Get<Button>() switch
     {
         { CanBePressed: true } button => button.Name,
         null when node.Get<InputField>() is { IsRunning: true, Interactable: true } => "input",
-        null => GameView.WidgetName(node),
         _ => null,
     };
 

@@ -16,7 +16,19 @@ public sealed partial class Session
     {
         var button = Array.Find(Inspector.Buttons(Stage), button => button.Name == name)
             ?? throw new CommandException($"No press would reach a button \"{name}\". {Whereabouts()}");
-        Tap(new Vector2(button.X, button.Y));
+        var target = Stage.Input.TargetAt(button.X, button.Y)!;
+        Hold([new Vector2(button.X, button.Y)]);
+
+        // A button that is still popping or sliding in moves on under the finger, which follows it.
+        if (Stage.Input.TargetAt(button.X, button.Y) != target && Inspector.Reach(Stage, target) is { } moved)
+        {
+            Input.PointerUp(moved.X, moved.Y);
+            RunFrames(FramesPerEvent);
+        }
+        else
+        {
+            Release();
+        }
     }
 
     public void Drag(Vector2 from, Vector2 to) =>

@@ -8,6 +8,7 @@ namespace Marrowleaf.Playtest;
 public sealed partial class Session : IDisposable
 {
     private const float StartPatienceSeconds = 30;
+    private const float EntranceSeconds = 3;
     private const int FramesBetweenChecks = 3;
 
     private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / GameHost.FramesPerSecond);
@@ -74,6 +75,16 @@ public sealed partial class Session : IDisposable
         RunUntil(() => IsAtHome, StartPatienceSeconds, "the home scene");
     }
 
+    /// <summary>Also lets the home's buttons slide in, so that a script can press one with its next line.</summary>
+    public void StartAndArrive()
+    {
+        Start();
+        AllowEntrance(() => Inspector.HasArrived(Stage));
+    }
+
+    /// <summary>Lets the keys reach their places, so that a script can swipe them or read where they are.</summary>
+    public void LetKeysArrive() => AllowEntrance(() => !GameView.KeysAreMoving());
+
     /// <summary>Runs frames. In the background only the clock moves, as the window runs no frames there either.</summary>
     public void RunFrames(int count = 1)
     {
@@ -118,6 +129,10 @@ public sealed partial class Session : IDisposable
     /// <summary>Opens a popup by its template name, for those that nothing in play opens.</summary>
     public void Open(string template)
     {
+        if (ShareClass.zhepanl is null)
+        {
+            throw new CommandException("No popup can open before the home scene.");
+        }
         GameView.Open(template);
         RunFrames();
     }
@@ -170,5 +185,13 @@ public sealed partial class Session : IDisposable
     {
         host.Dispose();
         surface?.Dispose();
+    }
+
+    private void AllowEntrance(Func<bool> arrived)
+    {
+        for (var frame = 0; frame < EntranceSeconds * GameHost.FramesPerSecond && !arrived(); frame++)
+        {
+            RunFrames();
+        }
     }
 }

@@ -34,6 +34,8 @@ public abstract class Tween
     /// <summary>Waiting, running or paused.</summary>
     public bool IsActive => !ended && !Target.IsDestroyed;
 
+    internal bool IsEndless => loops == Forever;
+
     public bool IsPaused { get; private set; }
 
     /// <summary>A sequence has taken it over, so the stage no longer runs it.</summary>

@@ -56,6 +56,9 @@ public static class Tweening
         public Tween TweenGroupAlpha(float to, float seconds) =>
             Tween.Value(item, () => item.Node.Alpha, value => item.Node.Alpha = value, to, seconds);
 
+        /// <summary>A tween that will come to an end is driving it, or is about to.</summary>
+        public bool IsInTransit => Stage.Current.Tweens.Active(item.Node).Exists(tween => !tween.IsEndless);
+
         /// <summary>Stops the object's own tweens and sequences where they are; those of its children run on.</summary>
         public void KillTweens() => Stage.Current.Tweens.Active(item.Node).ForEach(tween => tween.Kill());
 

@@ -12,7 +12,7 @@ public class HomeTests
     {
         using var game = new Scenario().AtLevel(3).Start().AtQuietHome().Tap("play").Wait(0.8);
         Assert.Equal("Start2", game.State.Scene);
-        Assert.Contains("Loading", game.State.Texts);
+        Assert.Contains("Loading ... ", game.State.Texts);
         Assert.Empty(game.State.Buttons);
         Assert.Equal("Game2", game.Wait(0.3).State.Scene);
 

@@ -122,6 +122,9 @@ public sealed class buyKeyYd : BoardGuide
 
         Saction = Pulse(shou);
         content.Value = Strings.Get("KeyFrequencyYd0");
+
+        // Without a free use to give, the letter-count button is no way out.
+        thisbtn.Shown(!flag).Interactable = !flag;
     }
 
     protected override void PutBack()

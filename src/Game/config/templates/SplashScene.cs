@@ -7,7 +7,7 @@ public static class SplashScene
     private const float EmblemY = -170;
     private const float EmblemSide = 340;
     private const float ProgressY = 300;
-    private const int Dots = 3;
+    private const float DotPitch = 64;
 
     [Scene(Splash.SceneName)]
     public static INode[] Build()
@@ -21,9 +21,7 @@ public static class SplashScene
             obj = [Emblem(Art.Item("sprout")), Emblem(Art.Get("creatures/ufo-0")).Hidden()],
             bjim = Kit.Background(theme.Backdrop("home")),
             oldBg = classic.Backdrop("home"),
-            loadingdian = Kit.Row([.. Enumerable.Range(0, Dots).Select(_ => new Image(Shapes.Pill).Sized(32))])
-                .With(new LoadingDots())
-                .Hidden(),
+            loadingdian = Dots().Hidden(),
             jinduImg = bar.Node,
             jinduBar = bar.Fill,
         };
@@ -45,6 +43,14 @@ public static class SplashScene
                 splash.loadingdian.At(Anchor.Bottom, 0, ProgressY),
                 splash),
         ];
+    }
+
+    private static Node Dots()
+    {
+        static Image Dot(int place) => new Image(Shapes.Pill).Sized(32).At(place * DotPitch, 0).Hidden();
+
+        Image[] dots = [Dot(-1), Dot(0), Dot(1)];
+        return new loadImgAni(dots[0], dots[1], dots[2]).Holding(dots).Node;
     }
 
     private static Node Emblem(Sprite sprite) => Kit.Picture(sprite, EmblemSide).At(0, EmblemY).Node;

@@ -70,7 +70,10 @@ public static class CalendarScene
             textC = [look.Skin.Ink, look.Skin.AccentInk, Color.Lerp(look.Skin.Card, look.Skin.MutedInk, 0.5f)],
             yuan = ring.Named("yuan").Docked(Anchor.TopLeft).Sized(FaceSide).Node,
             Content = new Node("Content").AcrossTop(0),
-            moreMark = Kit.Picture(Art.Icon("arrow-down"), 40, look.Skin.MutedInk).At(Anchor.Bottom, 0, 48).Node,
+            moreMark = Kit.Picture(Art.Icon("arrow-down"), 40, look.Skin.MutedInk)
+                .At(Anchor.Bottom, 0, 48)
+                .With(new donghua(donghua.Blink))
+                .Node,
         };
         return page.Sized(SheetWidth, 790).With(new Image(Shapes.Panel(look.Skin))).Holding(
             DailyPieces.Weekdays(look, CalendarPanl.CellSize.X).At(Anchor.Top, 0, -62),

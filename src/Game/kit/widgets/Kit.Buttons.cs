@@ -92,11 +92,18 @@ public static partial class Kit
         }));
     }
 
-    /// <summary>A bare text that can be pressed, for the least of a popup's choices.</summary>
-    public static Button TextButton(Look look, string key, Action handler) => new Button(handler)
-        .Named(handler.Method.Name)
-        .Sized(WideButtonWidth, 88)
-        .Holding(Label(key, look.Body.In(look.Skin.MutedInk).Heavy).Stretched());
+    /// <summary>An underlined text that can be pressed, for the least of a popup's choices.</summary>
+    public static Button TextButton(Look look, string key, Action handler)
+    {
+        var style = look.Body.In(look.Skin.MutedInk).Heavy;
+        var link = new UnderLine { URL = Label(key, style), URL_UderLine = new Text("", style), UnderLineKey = key };
+        return new Button(handler) { SinksWhenPressed = false }
+            .Named(handler.Method.Name)
+            .Sized(ContentWidth, 88)
+            .With(link)
+            .With(new BtnAnimation())
+            .Holding(link.URL.Stretched(), link.URL_UderLine.Stretched(0, 8, 0, 0));
+    }
 
     /// <summary>A switch that shows a state; pressing it only runs the handler, which sets <see cref="Switch.IsOn"/>.</summary>
     public static Switch Switch(Look look, Action handler) => new Switch(look.Skin).With(new Button(handler));

@@ -97,6 +97,10 @@ public sealed class LevelDictionaryPanel : tanchuang
     {
         this.Hidden();
         currentBuyword = null;
+        if (!ishaveNowPopup())
+        {
+            ShareEvent.zhepanlset(false);
+        }
     }
 
     protected override void OnCreated()

@@ -85,12 +85,14 @@ public static class MenuTemplates
     {
         const float flagRoom = 164;
         popup.langueIm = new Image().Sized(112).At(Anchor.Left, flagRoom / 2 + 4, 3);
-        var button = new Button(popup.languebtn);
+        var chevron = Kit.Picture(Art.Icon("next"), 56, look.Skin.MutedInk).At(Anchor.Right, -Space.Wide, 3);
+        var press = new scbtn { btn = chevron, btnspr = [Art.Icon("next"), Art.Icon("play")], a = Color.White, page = true };
+        var button = new Button(popup.languebtn).With(press);
         return button.Named(button.Name).Sized(Kit.ContentWidth, 160).With(new Image(Shapes.Card(look.Skin))).Holding(
             popup.langueIm,
             Kit.Label("MenuLanguage", look.Caption.Left).Stretched(flagRoom, 18, flagRoom, 94),
             new Text(Edition.All[ShareClass.languenow].OwnName, look.Heading.Left).Stretched(flagRoom, 60, flagRoom, 24),
-            Kit.Picture(Art.Icon("next"), 56, look.Skin.MutedInk).At(Anchor.Right, -Space.Wide, 3));
+            chevron);
     }
 
     private static Button? GiftCodeTile(Look look, SettingP popup) =>

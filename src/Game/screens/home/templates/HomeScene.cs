@@ -130,9 +130,22 @@ public sealed partial class HomeScene(Look look)
         .Holding(
             Logo().At(0, Theme_start.TitleY),
             Kit.Picture(Art.Item("sprout"), 340).At(0, -170).With(new donghua(donghua.Pulse)),
-            Kit.Label("Loading", Tone.Green.Letters(Typography.Title)).Sized(Kit.ContentWidth, 100).At(0, -500),
-            Kit.Row([.. Enumerable.Range(0, 3).Select(_ => new Image(Shapes.Pill).Sized(28))])
-                .With(new LoadingDots())
-                .At(0, -600))
+            JumpingLetters().At(0, -500))
         .Node;
+
+    private static LoadImgAniJump JumpingLetters()
+    {
+        const string letters = "ABCDE";
+        const float pitch = 124;
+
+        static Node Tile(char letter, int place) => new Image(Shapes.Button(Tone.Orange))
+            .Sized(108)
+            .At((place - letters.Length / 2) * pitch, LoadImgAniJump.RestY)
+            .Holding(new Text($"{letter}", Tone.Orange.Letters(Typography.Title)).Stretched(0, 0, 0, 10))
+            .Node;
+
+        Node[] tiles = [.. letters.Select(Tile)];
+        var caption = new Text("", Tone.Green.Letters(Typography.Title)).Sized(Kit.ContentWidth, 100).At(0, -190);
+        return new LoadImgAniJump(tiles, caption).Holding([.. tiles, caption]);
+    }
 }
