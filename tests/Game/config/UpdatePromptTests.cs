@@ -6,6 +6,7 @@ namespace Marrowleaf.Tests;
 public class UpdatePromptTests
 {
     private const string Prompt = "gengxPanl";
+    private const string NoGiftDue = "01/01/2030";
     private const string StorePage = "https://store.example.org/store/apps/details?id=com.marrowleaf.game";
 
     [Fact]
@@ -14,7 +15,7 @@ public class UpdatePromptTests
         using var game = Reminded(times: 2);
         Assert.Contains("NEW VERSION", game.State.Texts);
         game.Tap("guan").WaitUntil(state => !state.Popups.Contains(Prompt));
-        Assert.DoesNotContain(Prompt, RunChain(game).State.Popups);
+        Assert.DoesNotContain(Prompt, game.Background().Foreground().Wait(1).State.Popups);
 
         Launch(game.Relaunch()).Tap("getorUpdate");
         Assert.Equal([StorePage], game.State.Opened);
@@ -41,15 +42,25 @@ public class UpdatePromptTests
         Assert.Equal(storeVisits, game.State.Opened.Length);
     }
 
+    [Theory]
+    [InlineData("03/01/2026", "GiftPanl")]
+    [InlineData(NoGiftDue, "box7")]
+    public void ClosingThePromptBringsTheGiftOrElseTheSignInBox(string giftDay, string next)
+    {
+        using var game = Launch(Returning(times: 1).Set(Daily.LastShownKey, "02/25/2026"));
+        Assert.Equal([Prompt], game.State.Popups);
+
+        Assert.Equal([next], game.Set(tuisong.GiftDayKey, giftDay).Tap("guan").Wait(1).State.Popups);
+    }
+
+    private static Scenario Reminded(int times) => Launch(Returning(times));
+
     /// <summary>A returning player with no gift due, whose version the configuration asks to update.</summary>
-    private static Scenario Reminded(int times) => Launch(new Scenario()
-        .Set("giftday", "01/01/2030")
-        .Configured(update: $"'Type':[{{'RemindTimes':{times},'RemindVersion':'91,92'}}]"));
+    private static Scenario Returning(int times) => new Scenario()
+        .AtLevel(3)
+        .Set(tuisong.GiftDayKey, NoGiftDue)
+        .Configured(update: $"'Type':[{{'RemindTimes':{times},'RemindVersion':'91,92'}}]");
 
     private static Scenario Launch(Scenario game) =>
-        RunChain(game.Inside(() => { Settings.StoreHost = "https://store.example.org"; }).Start().Wait(1));
-
-    /// <summary>Runs the home's chain of popups, unless the home has opened one of them already.</summary>
-    private static Scenario RunChain(Scenario game) =>
-        game.Inside(() => { _ = tanchuang.ishaveNowPopup() || gengxpanl.ForcedUpdate() || gengxpanl.gxts(); }).Wait(1);
+        game.Inside(() => { Settings.StoreHost = "https://store.example.org"; }).Start().Wait(2);
 }

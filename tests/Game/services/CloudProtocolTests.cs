@@ -41,6 +41,19 @@ public class CloudProtocolTests
     }
 
     [Fact]
+    public void AChangeOfCoinsSendsTheNewBalance()
+    {
+        using var server = Answering(() => Record("{}"));
+        using var game = Install(server.Url, english: 3, coins: 120).SignIn().Press("Savebtn").Settled();
+
+        game.Inside(() => scjinbi.single!.addcoin(-20)).Settled();
+        Assert.Contains("\"coins\":100,", Sent(server).Last());
+
+        game.Inside(() => scjinbi.single!.addcoin(7, null, 0, false)).Settled();
+        Assert.Contains("\"coins\":107,", Sent(server).Last());
+    }
+
+    [Fact]
     public void AServerThatStaysBehindGetsOneResend()
     {
         using var server = Answering(() => Record("""{"level_us":1,"coins":0}"""));

@@ -95,13 +95,21 @@ public sealed partial class BoardScene(Look look)
     private Button PlainButton(string icon, Action handler)
     {
         var button = Kit.BoardButton(look, icon, handler);
+        var (released, pressed) = (button.Face!, button.PressedSprite!);
+        button.PressedSprite = null;
         if (!look.IsClassic)
         {
-            button.With(new themebtn { im = button.Face!, sp = [Kit.BoardFace(look, icon), button.PressedSprite!] });
-            button.PressedSprite = null;
+            return button.With(new themebtn { im = released, sp = [released.Sprite!, pressed] });
         }
 
-        return button;
+        // Each look is a child that the widget shows in turn, so the button's own picture stays out of sight.
+        var looks = new Buttonclick
+        {
+            normal = new Image(released.Sprite).Stretched(),
+            ying = new Image(pressed).Stretched().Hidden(),
+        };
+        released.Alpha = 0;
+        return button.With(looks).Holding(looks.normal, looks.ying);
     }
 
     /// <summary>A picture beside the title, which the daily or the crossword board shows while it runs.</summary>
