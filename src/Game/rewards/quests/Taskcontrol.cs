@@ -72,10 +72,13 @@ public sealed class Taskcontrol : tanchuang
         base.OnDisabled();
     }
 
+    /// <summary>The letter-count quest shows once that hint's guide is done.</summary>
+    private static bool letterAppear() => Prefs.GetInt(PolicyKeys.LetterCountGuide) == -1;
+
     private static bool IsListed(Quest kind) => Quests.GetTaskNum(kind) != taskInformation.NoTarget && kind switch
     {
         Quest.Frog => NewCelue.single.frogQuest(),
-        Quest.Letter_Frequency => Prefs.GetInt(PolicyKeys.LetterCountGuide) == -1,
+        Quest.Letter_Frequency => letterAppear(),
         Quest.Daily_Challenge => ShareClass.DailyGame,
         _ => true,
     };
