@@ -3,6 +3,9 @@ namespace Marrowleaf.Game;
 /// <summary>One row of the quest popup: a goal, its progress and the button that claims its reward.</summary>
 public sealed partial class questitem : Component
 {
+    /// <summary>The medal has room for three digits; only a damaged save has more.</summary>
+    private const int HighestShownGrade = 999;
+
     public const string Name = "qustitem";
     public const string WeekendName = "Weekqustitem";
 
@@ -106,7 +109,7 @@ public sealed partial class questitem : Component
         jinduText.Value = $"{progress}/{target}";
         coinText.Value = ShareClass.IsClassic ? $"x {coin}" : $"{coin}";
         contentText.Value = string.Format(IsUfo ? "Catch {0} UFO" : questarr[(int)q], target);
-        GridText.Value = $"LV.{Quests.Gride(q)}";
+        GridText.Value = $"LV.{Math.Min(Quests.Gride(q), HighestShownGrade)}";
         if (ShareClass.IsClassic)
         {
             SetClassicValue(reached);
