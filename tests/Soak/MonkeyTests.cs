@@ -19,7 +19,7 @@ public class MonkeyTests
         Soak.Each(Enumerable.Range(1, Soak.Size(3, 100)), seed =>
         {
             var (locale, language) = Players[seed % Players.Length];
-            using var server = seed % 4 == 3 ? new GameServer() : null;
+            using var server = seed % 4 == 0 ? new GameServer() : null;
             using var game = new Scenario(new SessionOptions { Seed = seed, Locale = locale, Server = server?.Url ?? "" });
             if (Levels[seed % Levels.Length] is > 0 and var level)
             {
