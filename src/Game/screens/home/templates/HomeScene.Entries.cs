@@ -4,7 +4,7 @@ namespace Marrowleaf.Game;
 public sealed partial class HomeScene
 {
     /// <summary>Where the lock hangs on the daily button, as fractions of it.</summary>
-    private static readonly Vector2 LockPlace = new(0.96f, 0.8f);
+    private static readonly Vector2 LockPlace = new(1, 0.98f);
 
     private INode QuestButton() => QuestButtons.Create(look);
 
