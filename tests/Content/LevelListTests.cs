@@ -67,9 +67,9 @@ public class LevelListTests
     public void NoLevelUsesADeniedWord(string list)
     {
         var levels = ShippedLists.Read(list);
-        var offensive = Section(list, "offensive");
+        var refused = Section(list, "offensive").Concat(Section(list, "names"));
 
-        Assert.Empty(offensive.Intersect(levels.SelectMany(level => level.Words.Append(level.Letters))));
+        Assert.Empty(refused.Intersect(levels.SelectMany(level => level.Words.Append(level.Letters))));
         Assert.Empty(Section(list, "bonus-only").Intersect(levels.SelectMany(level => level.Answers)));
     }
 
@@ -117,6 +117,14 @@ public class LevelListTests
     }
 
     [Fact]
+    public void TheFirstEnglishLevelsAskForNoLateWord()
+    {
+        const string list = "English/level words";
+
+        Assert.Empty(Section(list, "late").Intersect(ShippedLists.Read(list)[..200].SelectMany(level => level.Answers)));
+    }
+
+    [Fact]
     public void EveryThaiLetterHasAKeyName()
     {
         var letters = ShippedLists.Read("Level/th_wordlevels").SelectMany(level => level.Letters).Select(char.ToString);
@@ -130,7 +138,7 @@ public class LevelListTests
     private static string[] Section(string list, string heading)
     {
         string path = Path.Combine(AppContext.BaseDirectory, "wordlists", ShippedLists.Language(list) + ".txt");
-        string section = File.ReadAllText(path).Split($"[{heading}]")[1].Split('[')[0];
+        string section = File.ReadAllText(path).Split($"[{heading}]").ElementAtOrDefault(1)?.Split('[')[0] ?? "";
         return section.ToUpperInvariant().Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
     }
 }

@@ -12,6 +12,10 @@ internal sealed class AnswerPicker(Vocabulary vocabulary)
     private const double PluralCost = 0.5;
     private const double PluralPairCost = 2;
     private const double SameLengthCost = 0.2;
+    private const double TooEarlyCost = 12;
+
+    /// <summary>The levels at the start of a list that ask for a late word only for want of any other.</summary>
+    private const int BeginnerLevels = 200;
 
     /// <summary>After this many levels a repeated answer bothers a third as much.</summary>
     private const double MemoryInLevels = 6;
@@ -52,9 +56,9 @@ internal sealed class AnswerPicker(Vocabulary vocabulary)
         double CostInLevel(string word) => costs[word] + answers.Sum(answer => Clash(word, answer));
     }
 
-    /// <summary>How much it would bother a player to be asked for the word so soon again.</summary>
-    public double Staleness(string word) =>
-        asked.TryGetValue(word, out var use) ? JustAskedCost * Math.Exp((use.LastLevel + 1 - level) / MemoryInLevels) : 0;
+    /// <summary>How much it would bother a player to be asked for the word now: so soon again, or so early.</summary>
+    public double Annoyance(string word) =>
+        Staleness(word) + (level < BeginnerLevels && vocabulary.IsLate(word) ? TooEarlyCost : 0);
 
     public void Remember(List<string> answers)
     {
@@ -66,9 +70,12 @@ internal sealed class AnswerPicker(Vocabulary vocabulary)
         level++;
     }
 
+    private double Staleness(string word) =>
+        asked.TryGetValue(word, out var use) ? JustAskedCost * Math.Exp((use.LastLevel + 1 - level) / MemoryInLevels) : 0;
+
     private double Cost(string word) =>
         vocabulary.Rarity(word)
-        + Staleness(word)
+        + Annoyance(word)
         + OveruseCost * Math.Log(1 + asked.GetValueOrDefault(word).Times)
         + (vocabulary.IsPlural(word) ? PluralCost : 0);
 

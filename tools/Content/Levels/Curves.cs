@@ -10,6 +10,10 @@ internal static class Curves
     private const int GentleSlowdown = 4;
     private const int GentleMostAnswers = 8;
 
+    /// <summary>A wheel this many letters short of its stretch's largest is a breather, and asks for few answers.</summary>
+    private const int BreatherShortfall = 2;
+    private const int BreatherMostAnswers = 5;
+
     /// <summary>From each level on: the wheel sizes that repeat, with a breather among them, and the most answers.</summary>
     private static readonly (int From, int[] WheelSizes, int MostAnswers)[] Stretches =
     [
@@ -47,6 +51,8 @@ internal static class Curves
     private static LevelPlan Plan(int level, int progress)
     {
         var (from, sizes, mostAnswers) = Stretches.Last(stretch => stretch.From <= progress);
-        return new LevelPlan(sizes[(level - from) % sizes.Length], mostAnswers);
+        int size = sizes[(level - from) % sizes.Length];
+        bool isBreather = size <= sizes.Max() - BreatherShortfall;
+        return new LevelPlan(size, isBreather ? BreatherMostAnswers : mostAnswers);
     }
 }

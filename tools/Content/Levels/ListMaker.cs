@@ -54,14 +54,14 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
         }
     }
 
-    /// <summary>The offered level that repeats the least of the levels just before it.</summary>
+    /// <summary>The offered level that repeats the least of the levels just before it, and asks for nothing too soon.</summary>
     private (Wheel Wheel, List<string> Answers) Freshest(IEnumerable<Wheel> offered, LevelPlan plan)
     {
         // The swipe guide traces an answer of the first level, and cannot show a letter used twice.
         var usable = offered.Where(wheel => levels.Count > 0 || wheel.Letters.Distinct().Count() == wheel.Letters.Length);
         var (_, freshest, answers) = usable
             .Select((wheel, place) => (Place: place, Wheel: wheel, Answers: picker.Pick(wheel, plan.MostAnswers)))
-            .MinBy(option => option.Answers.Sum(picker.Staleness) + QueueJumpCost * option.Place);
+            .MinBy(option => option.Answers.Sum(picker.Annoyance) + QueueJumpCost * option.Place);
         return (freshest, answers);
     }
 
@@ -84,7 +84,7 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
             random.Shuffle(letters);
             order = new string(letters);
         }
-        while (wheel.Words.Contains(order) || vocabulary.IsOffensive(order));
+        while (wheel.Words.Contains(order) || vocabulary.IsBlocked(order));
 
         return order;
     }

@@ -120,7 +120,7 @@ internal static class Languages
         new("ru", 485, Alphabet.Cyrillic)
         {
             Lexicon = Hunspell("ru_RU"),
-            Ranking = () => Rankings.Written("ru_RU"),
+            Ranking = Rankings.Russian,
             EverydayWords = 7000,
         },
         new("th", 635, Alphabet.Thai)

@@ -11,10 +11,13 @@ internal sealed class Vocabulary
     /// <summary>How many times further down the ranking than the answers a word may be and still be tried by players.</summary>
     private const double FamiliarReach = 1.5;
 
+    private const double LateWordRarity = 1.5;
+
     private readonly ILexicon lexicon;
     private readonly AnagramIndex accepted;
     private readonly AnagramIndex familiar;
     private readonly HashSet<string> blocked;
+    private readonly HashSet<string> late;
     private readonly Dictionary<string, double> rarities = [];
 
     public Vocabulary(Language language)
@@ -25,6 +28,8 @@ internal sealed class Vocabulary
         lexicon = language.Lexicon(language.Alphabet);
         accepted = new AnagramIndex(list.Accepted);
         blocked = [.. Spell(SourceFiles.Obscenities(language.ObscenityList)).Except(list.Accepted), .. list.Offensive];
+        blocked.UnionWith(list.Names);
+        late = list.Late;
 
         // The everyday words are cut off before the word list strikes any, so striking one never lets an unread one in.
         List<string> ranked = [.. Spell(language.Ranking()).Distinct().Where(lexicon.Knows)];
@@ -32,7 +37,7 @@ internal sealed class Vocabulary
         {
             if (!blocked.Contains(word) && !list.BonusOnly.Contains(word))
             {
-                rarities[word] = Math.Log(1 + rank / RankOffset);
+                rarities[word] = Math.Log(1 + rank / RankOffset) + (IsLate(word) ? LateWordRarity : 0);
                 Answers.Add(word);
             }
         }
@@ -48,7 +53,7 @@ internal sealed class Vocabulary
     /// <summary>The longest answers of the first levels, in order.</summary>
     public IReadOnlyList<string> Opening { get; }
 
-    /// <summary>0 for the commonest answer, rising to about 3 for the rarest.</summary>
+    /// <summary>0 for the commonest answer, rising to about 3 for the rarest; a late word counts as rarer.</summary>
     public double Rarity(string answer) => rarities[answer];
 
     /// <summary>Whether the answer is another one with the plural ending on it.</summary>
@@ -62,7 +67,9 @@ internal sealed class Vocabulary
     /// <summary>The valid words of the letters that a player is likely to try.</summary>
     public IEnumerable<string> FamiliarWords(string letters) => familiar.SpelledBy(letters);
 
-    public bool IsOffensive(string word) => blocked.Contains(word);
+    public bool IsLate(string word) => late.Contains(word);
+
+    public bool IsBlocked(string word) => blocked.Contains(word);
 
     private IEnumerable<string> Spell(IEnumerable<string> words) => words.Select(Language.Alphabet.Spell).OfType<string>();
 }

@@ -8,6 +8,12 @@ internal sealed class WordList
     /// <summary>Neither answers nor bonus words.</summary>
     public HashSet<string> Offensive { get; } = [];
 
+    /// <summary>Names and abbreviations that the dictionary does not tell from words. Refused, like the offensive.</summary>
+    public HashSet<string> Names { get; } = [];
+
+    /// <summary>Fair words that a beginner would not think of: kept out of the first levels, and seldom asked for.</summary>
+    public HashSet<string> Late { get; } = [];
+
     /// <summary>Accepted from a player, but never asked for.</summary>
     public HashSet<string> BonusOnly { get; } = [];
 
@@ -24,7 +30,9 @@ internal sealed class WordList
         {
             ["[opening]"] = list.Opening,
             ["[offensive]"] = list.Offensive,
+            ["[names]"] = list.Names,
             ["[bonus-only]"] = list.BonusOnly,
+            ["[late]"] = list.Late,
             ["[accepted]"] = list.Accepted,
         };
 

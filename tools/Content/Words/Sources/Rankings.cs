@@ -11,6 +11,9 @@ internal static class Rankings
     /// <summary>The rank of a word that one of two blended lists lacks, as a multiple of that list's length.</summary>
     private const double UnlistedRank = 2.5;
 
+    /// <summary>How many times further down the ranking a Russian word stands when it is not a dictionary form.</summary>
+    private const int InflectedFormSetback = 8;
+
     /// <summary>The words of a keyboard's language model, without those that it mostly shows capitalised.</summary>
     public static IEnumerable<string> Written(string model)
     {
@@ -32,6 +35,15 @@ internal static class Rankings
     }
 
     public static IEnumerable<string> German() => Blend(Spoken("german"), CommonestFirst(Counts("de_DE")));
+
+    /// <summary>Russian word games ask for dictionary forms, so the other cases and tenses give way to those.</summary>
+    public static IEnumerable<string> Russian()
+    {
+        var headwords = HunspellDictionary.Open("ru_RU").Stems.ToHashSet();
+        return Written("ru_RU").Index()
+            .OrderBy(at => at.Index * (headwords.Contains(at.Item) ? 1 : InflectedFormSetback))
+            .Select(at => at.Item);
+    }
 
     /// <summary>
     /// The words that two independent lists agree on. Neither is ranked, but a common Thai word starts or ends
