@@ -22,9 +22,7 @@ public static class ContactSheets
             Sprite.Drawn("tree", new Vector2(TreeArt.Width, TreeArt.Height), (canvas, _) => TreeArt.Draw(canvas, stage)));
         Save(Grid([.. trees], columns: 8, Tone.Sky.Light), Path.Combine(folder, "trees.png"));
 
-        var creatures =
-            Resources.List("art/creatures").Select(path => Art.Get(Path.ChangeExtension(path["art/".Length..], null)));
-        Save(Grid([.. creatures], columns: 8, Tone.Night.Base), Path.Combine(folder, "creatures.png"));
+        Save(Grid([.. Art.Under("creatures")], columns: 8, Tone.Night.Base), Path.Combine(folder, "creatures.png"));
     }
 
     private static Node OfLook(Look look) => new Node().Sized(2160, 1920).Holding(

@@ -4,7 +4,6 @@ namespace Marrowleaf.Game;
 public abstract partial class GameScene
 {
     private const int ShortestWord = 2;
-    private const float UnseenOverlayAlpha = 0.0001f;
 
     private const float SwipedFillDelay = 0.3f;
     private const float HintedFillDelay = 0.5f;
@@ -78,7 +77,7 @@ public abstract partial class GameScene
     {
         sucflag = true;
         ShareEvent.zhepanlset(true);
-        zhepanl.Color = Color.Black.WithAlpha(UnseenOverlayAlpha);
+        zhepanl.Color = Color.Black.WithAlpha(Overlay.UnseenAlpha);
     }
 
     /// <summary>Shakes the cells of an answer that was found before.</summary>

@@ -8,9 +8,6 @@ public static class ReadPuzzle
     /// <summary>Stands for the stored language in <see cref="initLanguage"/>.</summary>
     public const int SavedLanguage = -1;
 
-    /// <summary>The player's group in the test of English word lists; 0 is outside it.</summary>
-    public const string WordTestKey = "wordtest5_1";
-
     /// <summary>1 for players who get the Indian English word lists.</summary>
     public const string IndiaWordsKey = "india5_4hareoreasyword";
 
@@ -97,7 +94,7 @@ public static class ReadPuzzle
     {
         DailyChallengeInit();
         DailySave.init();
-        if (Prefs.GetInt(WordTestKey) is 1 or 2)
+        if (Prefs.GetInt(PolicyKeys.WordSet) is 1 or 2)
         {
             EnglishOtherSlect();
         }
@@ -114,7 +111,7 @@ public static class ReadPuzzle
     /// <summary>Loads the English lists of the player's group in the word-list test.</summary>
     public static void EnglishOtherSlect()
     {
-        var list = StasticsReporter.Wordtestarr[Prefs.GetInt(WordTestKey)];
+        var list = StasticsReporter.Wordtestarr[Prefs.GetInt(PolicyKeys.WordSet)];
         ReadEnglish(list, list + "_B", list + "_S");
     }
 

@@ -8,6 +8,9 @@ public static class Overlay
     /// <summary>How dark it is until a board or a guide says otherwise.</summary>
     public const float UsualAlpha = 175 / 255f;
 
+    /// <summary>For blocking presses without dimming the screen.</summary>
+    public const float UnseenAlpha = 0.0001f;
+
     public static bool IsShown => ShareClass.zhepanl is { Active: true };
 
     /// <summary>A hidden overlay that fills its parent. <see cref="SceneCanvas"/> puts one in every scene.</summary>

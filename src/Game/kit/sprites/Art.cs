@@ -11,6 +11,10 @@ public static class Art
     public static Sprite Get(string path) => Once(path, () =>
         Resources.Text("art/" + path) is { } svg ? Sprite.FromSvg(path, svg) : Sprite.Missing(path));
 
+    /// <summary>Every picture in a folder and in those below it.</summary>
+    public static IEnumerable<Sprite> Under(string folder) =>
+        Resources.List("art/" + folder, recursive: true).Select(path => Get(path["art/".Length..]));
+
     /// <summary>A white glyph, to be tinted.</summary>
     public static Sprite Icon(string name) => Get("icons/" + name);
 
@@ -28,9 +32,9 @@ public static class Art
     /// <summary>Reads every picture on another thread, so that no screen or popup has to wait for its first draw.</summary>
     public static void PrepareAhead() => Task.Run(() =>
     {
-        foreach (var file in Resources.List("art", recursive: true).OrderBy(path => path.StartsWith("art/chapters")))
+        foreach (var sprite in Under("").OrderBy(sprite => sprite.Name.StartsWith("chapters")))
         {
-            Log.Guard(Get(Path.ChangeExtension(file["art/".Length..], null)).Prepare);
+            Log.Guard(sprite.Prepare);
         }
 
         // Parsing leaves far more garbage than play ever will, and the collector would keep that much room for good.

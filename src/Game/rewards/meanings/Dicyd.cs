@@ -10,7 +10,6 @@ public sealed class Dicyd : BoardGuide
 
     private const int GuideLevel = 11;
     private const float FirstVersionWithGuideLevel = 3.8f;
-    private const float UnseenAlpha = 0.0001f;
     private const float DimAlpha = 105 / 255f;
 
     private static readonly Vector2 HandOffset = new(40, 0);
@@ -42,7 +41,7 @@ public sealed class Dicyd : BoardGuide
         }
 
         Prefs.SetInt(SeenKey, 1);
-        Overlay.Dim(UnseenAlpha);
+        Overlay.Dim(Overlay.UnseenAlpha);
         ShareEvent.zhepanlset(true);
         return dicing = true;
     }
