@@ -38,6 +38,9 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Click(int x, int y) => Xdotool($"mousemove {x} {y} click 1");
 
+    /// <summary>Types a key, such as Return, into the window under the pointer.</summary>
+    public void Press(SKRectI window, string key) => Xdotool($"mousemove {window.MidX} {window.MidY} key {key}");
+
     public SKBitmap Capture(SKRectI area)
     {
         using var dump = new MemoryStream();

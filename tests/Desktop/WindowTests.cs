@@ -43,6 +43,23 @@ public sealed class WindowTests : IDisposable
         Assert.True(exitCode == 0, errors);
         Assert.DoesNotContain("exception", errors);
         Assert.Equal(withOpenGl, !errors.Contains("without OpenGL"));
+        // The terminal shows what went wrong; what the game and its libraries do goes to the log.
+        Assert.DoesNotContain("Scene Start", errors);
+        Assert.Contains("Scene Start", File.ReadAllText(folder.File("data/game.log")));
+    }
+
+    [LinuxFact]
+    public void ASecondCopyOnTheSameSaveSaysSoInAWindowOfItsOwn()
+    {
+        using var screen = new VirtualScreen();
+        using var first = new DataFolder(folder.File("data"), new Disk());
+        using var game = StartGame(screen.Display, withOpenGl: false);
+
+        screen.Press(screen.FindWindow("Marrowleaf"), "Return");
+
+        var (exitCode, errors) = game.Finish();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("already running", errors);
     }
 
     [LinuxTheory]

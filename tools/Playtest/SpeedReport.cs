@@ -33,6 +33,9 @@ public sealed class SpeedReport(Session session, TextWriter output)
 
         ChangeLanguages();
         Row("late board, median frame", "at most 20 floors", boardFloors, "floors");
+        output.WriteLine(
+            "  (a floor is the time to copy one full-size opaque picture onto the same surface, which makes the figure hold " +
+            "on a faster or slower machine)");
         Row("scenes, 99th percentile frame", "under 16.7 ms", scenes.Select(view => (view.Name, view.P99Ms)), "ms");
         Row("popups, 99th percentile frame", "under 16.7 ms", popups.Select(view => (view.Name, view.P99Ms)), "ms");
         Row("allocation when idle", "under 1024 B a frame", idleBytes, "B");

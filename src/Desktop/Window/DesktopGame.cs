@@ -25,26 +25,38 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
     /// <summary>Plays until the player quits, and returns the process's exit code.</summary>
     public static int Run(string dataFolder)
     {
+        var terminal = Console.Error;
         GameWindow? window = null;
+        LogFile? log = null;
         try
         {
             using var host = new GameHost(dataFolder);
-            window = GameWindow.Open();
+            log = LogFile.Open(DataFiles.PathOf(LogFile.FileName));
+            if (log is not null)
+            {
+                Log.Output = log.Write;
+                Log.Alerts = terminal.WriteLine;
+            }
+            window = NativeChatter.Into(log, GameWindow.Open);
             if (window is null)
             {
                 return Refuse("Marrowleaf needs a display to open its window on, and found none.");
             }
-            new DesktopGame(host, window, SdlAudio.Open()).Play();
+            new DesktopGame(host, window, NativeChatter.Into(log, SdlAudio.Open)).Play();
             return 0;
         }
         catch (FolderInUseException exception)
         {
-            return Refuse(exception.Message);
+            Refuse(exception.Message);
+            AlreadyOpenNotice.Show(exception.Message);
+            return 1;
         }
         finally
         {
-            // After the host, because the game's last hooks may still reach for the audio.
+            // After the host, because the game's last hooks may still reach for the audio and the log.
             window?.Dispose();
+            (Log.Output, Log.Alerts) = (terminal.WriteLine, null);
+            log?.Dispose();
         }
     }
 

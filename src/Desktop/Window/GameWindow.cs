@@ -98,7 +98,7 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             return new GameWindow(handle, surface);
         }
-        Log.Info($"Drawing without OpenGL: {SDL_GetError()}");
+        Log.Warning($"Drawing without OpenGL: {SDL_GetError()}");
         SDL_DestroyWindow(handle);
         return null;
     }

@@ -43,7 +43,7 @@ internal sealed unsafe class SdlAudio : IAudio
             : default;
         if (device == default)
         {
-            Log.Info($"Playing without sound: {SDL_GetError()}");
+            Log.Warning($"Playing without sound: {SDL_GetError()}");
             return null;
         }
         return new SdlAudio(device);
