@@ -26,10 +26,10 @@ public sealed class DiscountTests
     });
 
     [Theory]
-    [InlineData(0, 1, "50%", 0.5f, "2026-03-03 00:00")]
-    [InlineData(4, 0, "20%", 0.8f, "2026-03-01 10:00")]
+    [InlineData(0, 1, "50%", 0.5f, 30, "2026-03-03 00:00")]
+    [InlineData(4, 0, "20%", 0.8f, 48, "2026-03-01 10:00")]
     public void It_is_announced_once_and_prices_hints_until_the_clock_leaves_the_day(
-        int look, int group, string saving, float factor, DateTime end)
+        int look, int group, string saving, float factor, int price, DateTime end)
     {
         using var game = new Scenario();
         game.AtLevel(3, look, coins: 500).Set("Contry", "in").Set("discounttype4_6", group).Configured(SaleOnFirstDay).Start();
@@ -39,7 +39,8 @@ public sealed class DiscountTests
         Assert.Contains($"Hints are {saving} off until midnight!", game.State.Texts);
 
         game.Tap("guan").Restart().ReachBoard();
-        var price = game.Inside(() => NewCelue.single.GethintPrice());
+        // The factor applies to the ordinary price of 60, which is half the configured 120.
+        Assert.Equal(price, game.Inside(() => NewCelue.single.GethintPrice()));
         Assert.Equal(factor, game.Inside(() => lucktime.single!.hintc));
         Assert.Contains(game.State.Texts, text => text.StartsWith("13:59:"));
         Assert.Contains($"{price}", game.State.Texts);

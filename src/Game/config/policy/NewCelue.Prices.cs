@@ -20,13 +20,10 @@ public sealed partial class NewCelue
     /// <summary>The price of one cell hint.</summary>
     public int GethintPrice()
     {
-        var price = DrawnAmount(PolicyKeys.HintPrice, Usertype.Hint_Price);
-        if (lucktime.single is { Node.Active: true } countdown)
-        {
-            return (int)(price * countdown.hintc);
-        }
+        var price = DrawnAmount(PolicyKeys.ListedHintPrice, DrawnAmount(PolicyKeys.HintPrice, Usertype.Hint_Price)) / 2;
 
-        return DrawnAmount(PolicyKeys.ListedHintPrice, price) / 2;
+        // The discount is taken off what the player would otherwise pay, so it always makes hints cheaper.
+        return lucktime.single is { Node.Active: true } countdown ? (int)(price * countdown.hintc) : price;
     }
 
     /// <summary>The price of the letter hint for a word of <paramref name="n"/> letters.</summary>
