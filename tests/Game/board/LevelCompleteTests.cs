@@ -65,7 +65,9 @@ public sealed class LevelCompleteTests : IDisposable
     [Fact]
     public void A_replay_pays_nothing_and_leads_on_by_one_level_however_often_next_is_pressed()
     {
-        var coins = game.AtLevel(20).Set("nowL", ChapterEnd).Playing(ChapterEnd, Line, Bonus).State.Coins;
+        // The bonus words found so far on the newest level.
+        game.AtLevel(20).Set("nowL", ChapterEnd).Set("Ewkey", "DOE,ODE");
+        var coins = game.Playing(ChapterEnd, Line, Bonus).State.Coins;
         Assert.False(game.State.HasButton("dianji:True"));
 
         game.Swipe("EAT").Wait(1).Swipe("TEA").WaitUntil(state => state.HasButton("next"));
@@ -74,6 +76,7 @@ public sealed class LevelCompleteTests : IDisposable
 
         Assert.Equal((ChapterEnd + 1, coins, 20), (game.State.Level, game.State.Coins, game.GetInt("finishnum")));
         Assert.Equal(game.Inside(suye.getTreeNum), game.Inside(() => suye.num));
+        Assert.Equal("DOE,ODE", game.GetString("Ewkey"));
     }
 
     [Theory]

@@ -21,6 +21,9 @@ public sealed partial class Epanl : tanchuang
     /// <summary>The bonus words found on this level.</summary>
     private readonly List<string> EwF = [];
 
+    /// <summary>The stored bonus words are this level's: it is the daily level or the newest of its mode.</summary>
+    private bool ownsStoredWords;
+
     public Epanl() => clearflag = false;
 
     /// <summary>How many bonus words were found on this level.</summary>
@@ -44,9 +47,9 @@ public sealed partial class Epanl : tanchuang
         Ewnum = Etextps.total = 0;
         Ew.Clear();
         EwF.Clear();
-        var hasBonusWords = ShareClass.isDayGame || ShareClass.guan == Prefs.GetInt(ShareClass.FINISHNUM);
-        ebtn.Active = hasBonusWords;
-        if (!hasBonusWords)
+        ownsStoredWords = ShareClass.isDayGame || ShareClass.guan == Prefs.GetInt(ShareClass.FINISHNUM);
+        ebtn.Active = ownsStoredWords;
+        if (!ownsStoredWords)
         {
             return;
         }
@@ -86,6 +89,18 @@ public sealed partial class Epanl : tanchuang
         return NewBonus;
     }
 
+    /// <summary>
+    /// The level is complete: its stored bonus words go, so that the next level starts with none. A replayed level has no
+    /// bonus words, and the stored ones are the newest level's, which it keeps.
+    /// </summary>
+    public void ForgetFound()
+    {
+        if (ownsStoredWords)
+        {
+            Prefs.Delete(ShareClass.EWKEY);
+        }
+    }
+
     /// <summary>Empties the list between two levels.</summary>
     public void clear()
     {
@@ -94,7 +109,7 @@ public sealed partial class Epanl : tanchuang
         Ewordnum.Value = "";
         if (Etextps.total > 0)
         {
-            Prefs.Delete(ShareClass.EWKEY);
+            ForgetFound();
         }
     }
 

@@ -122,7 +122,7 @@ public abstract partial class finishparent : tanchuang
     protected override void OnStarted()
     {
         Instence = this;
-        Prefs.Delete(ShareClass.EWKEY);
+        GameScene.single?.ep.ForgetFound();
         ShareEvent.RewardVideoEvent.Subscribe(this, bonusVideoSuccess);
         LevelcoinNum.Value = $"+{LevelVideoCoins}";
         sucaction();

@@ -53,7 +53,7 @@ public abstract partial class GameScene
 
         if (++vfnum == vstr.Length)
         {
-            Prefs.Delete(ShareClass.EWKEY);
+            ep.ForgetFound();
             GUIBezierPath.single?.SetParticleSystem(false);
             BeforSuccess();
         }

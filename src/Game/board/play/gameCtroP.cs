@@ -57,7 +57,7 @@ public abstract partial class gameCtroP : GameScene
         {
             // A restart leads to the next level from here on, which must not inherit this one's bonus words.
             Prefs.SetInt(ShareClass.NOWL, ShareClass.guan + 1);
-            Prefs.Delete(ShareClass.EWKEY);
+            ep.ForgetFound();
         }
 
         // The cloud save may have put another level in this one's place, and the stored string is that level's.
@@ -166,7 +166,7 @@ public abstract partial class gameCtroP : GameScene
             return false;
         }
 
-        Prefs.Delete(ShareClass.EWKEY);
+        ep.ForgetFound();
         After(1, BeforSuccess);
         return true;
     }
