@@ -45,6 +45,22 @@ public sealed class LevelCompleteTests : IDisposable
         Assert.Contains("Chapter", game.State.Texts);
         game.Tap("next").WaitUntil(state => state.Popups.Length == 0).Wait(3);
         Assert.Equal((ChapterEnd + 1, coins + gift), (game.State.Level, game.State.Coins));
+        Assert.Equal(coins + gift, game.Restart().State.Coins);
+    }
+
+    [Theory]
+    [InlineData(2, 0, 0)]
+    [InlineData(ChapterEnd, 30, 40)]
+    public void A_game_closed_before_the_popup_counts_and_pays_the_level_at_its_next_start(int level, int least, int most)
+    {
+        var coins = game.AtLevel(level).Playing(level, Line, Bonus).Swipe("EAT").Swipe("ATE").Wait(1).State.Coins;
+        game.Swipe("TEA").Wait(0.5);
+        Assert.DoesNotContain(finishparent.Name, game.State.Popups);
+
+        game.Restart();
+        Assert.Equal((level + 1, 1), (game.GetInt("finishnum"), game.GetInt("Complete_Level_Count")));
+        Assert.InRange(game.State.Coins - coins - Bonus.Split(';').Length, least, most);
+        Assert.Equal(game.State.Coins, game.Restart().State.Coins);
     }
 
     [Theory]

@@ -73,9 +73,7 @@ public abstract partial class finishparent
     /// <summary>Pays the leaves and bonus words, moves the chapter's bar on and opens the gift at its end.</summary>
     private void Pagegift()
     {
-        // The pack counter has moved on after a chapter's last level, even where that is the language's last.
-        var progress = ReadChapter.packProgress(PackLayout.Current.PackOf(ShareClass.guan));
-        var (done, size) = (progress[0], progress[1]);
+        var (done, size) = ChapterProgress();
         ShowChapter(done - 1, size);
         chapterPanl.TweenScale(1, PopSeconds);
         if (pageFflag)
@@ -92,7 +90,7 @@ public abstract partial class finishparent
             .OnComplete(() => ShowChapter(done, size));
         time += BarStepSeconds;
 
-        lastPageGetcoins = NewCelue.single.GetPackageReward();
+        lastPageGetcoins = TakeOwed()?.Gift ?? NewCelue.single.GetPackageReward();
         giftbox(done == size, ref time);
         if (done == size)
         {

@@ -14,19 +14,16 @@ public abstract partial class gameCtroP : GameScene
     /// <summary>The letters of this level's keys, in the wheel's order.</summary>
     public readonly List<string> keylist4_6 = [];
 
+    /// <summary>This level's completion has been recorded.</summary>
+    private bool completionRecorded;
+
     /// <summary>Records a completion, and opens the level-complete popup unless the level was skipped.</summary>
     public override void success(bool skip)
     {
         vstrFLevelDic.AddRange(vstrF);
         vstrFLevelDic.Reverse();
         FrogAndUFO.report();
-        if (RecordCompletion())
-        {
-            GameData.CompleteLevelCount++;
-            StasticsReporter.NormalLevelPassedLanguageGroupReport(ShareClass.guan + 1);
-            Myfb.single?.SynchronizeData(SyncType.Update);
-        }
-
+        RecordOnce(owePopup: !skip);
         if (!skip)
         {
             startSuccesstor();
@@ -55,9 +52,11 @@ public abstract partial class gameCtroP : GameScene
     {
         if (sucflag)
         {
-            // A restart leads to the next level from here on, which must not inherit this one's bonus words.
+            // A restart leads to the next level from here on, which must not inherit this one's bonus words. The
+            // popup is a second or two away, and a game closed before it must still have counted and paid the level.
             Prefs.SetInt(ShareClass.NOWL, ShareClass.guan + 1);
             ep.ForgetFound();
+            RecordOnce(owePopup: true);
         }
 
         // The cloud save may have put another level in this one's place, and the stored string is that level's.
@@ -140,7 +139,7 @@ public abstract partial class gameCtroP : GameScene
     {
         initQuest();
         HintshakeP.clear();
-        sucflag = false;
+        sucflag = completionRecorded = false;
         ep.init();
         Vsize = Generalfunction.instance.initValue(valuearr);
         spWnum = -1;
@@ -156,6 +155,32 @@ public abstract partial class gameCtroP : GameScene
         GenxingTuisWord();
         hintPosition = default;
         usehint = 0;
+    }
+
+    /// <summary>
+    /// Counts the level as finished, and on a first completion reports it and, when the popup is to follow, keeps what
+    /// the popup pays until it does.
+    /// </summary>
+    private void RecordOnce(bool owePopup)
+    {
+        if (completionRecorded)
+        {
+            return;
+        }
+
+        completionRecorded = true;
+        if (!RecordCompletion())
+        {
+            return;
+        }
+
+        GameData.CompleteLevelCount++;
+        StasticsReporter.NormalLevelPassedLanguageGroupReport(ShareClass.guan + 1);
+        Myfb.single?.SynchronizeData(SyncType.Update);
+        if (owePopup)
+        {
+            finishparent.OweRewards();
+        }
     }
 
     /// <summary>Completes a level that was restored with every answer found, which could not be played on.</summary>

@@ -60,6 +60,7 @@ public sealed class Splash : Component
         InitFirebase();
         ShareClass.RemoveBadger();
         GameData.Start();
+        finishparent.PayOwed();
         BonusRewardManager.InheritBonusNum();
         StasticsReporter.IDFAStateReport();
         StasticsReporter.IDFASplashReport();
