@@ -67,6 +67,22 @@ public class PopupTests
     });
 
     [Fact]
+    public void AnOlderPopupThatClosesUnderANewerOneTakesOnlyItsOwnName() => Isolated.Run(game =>
+    {
+        TestScreen.Show(game);
+        quitPanl.open();
+        tanchuang.CreatPrefabsForName(finishtishi.Name, 0, false);
+        var newer = tanchuang.nowPopup;
+
+        quitPanl.tran!.Active = false;
+
+        Assert.Equal([finishtishi.Name], tanchuang.tcNamelist);
+        Assert.Same(newer, tanchuang.getfotName(finishtishi.Name));
+        quitPanl.open();
+        Assert.Equal(["quit"], tanchuang.nowList.Select(popup => popup.TemplateName).Except([finishtishi.Name]));
+    });
+
+    [Fact]
     public void ACachedTemplateLastsUntilItIsClearedAndTakesTheCurrentLook() => Isolated.Run(game =>
     {
         var cache = PreLoading.instance;

@@ -46,7 +46,7 @@ public class tanchuang : Component
         set => nowList.Add(value);
     }
 
-    /// <summary>Hiding the popup pops a name and destroys it. Off for one that is part of its scene.</summary>
+    /// <summary>Hiding the popup takes its name off the stack and destroys it. Off for one that is part of its scene.</summary>
     public bool clearflag { get; set; } = true;
 
     /// <summary>The name that it was opened by; null for a popup that was made in another way.</summary>
@@ -181,7 +181,12 @@ public class tanchuang : Component
         nowList.RemoveAll(popup => popup == this);
         if (clearflag)
         {
-            tcName = null;
+            // Its own name, which need not be the newest: an older popup may close under a newer one.
+            if (TemplateName is not null)
+            {
+                tcNamelist.Remove(TemplateName);
+            }
+
             Node.Destroy();
         }
     }
