@@ -65,6 +65,20 @@ public sealed class LevelProgressTests : IDisposable
         Assert.Equal(Level + 1, game.GetInt("finishnum"));
     }
 
+    [Theory]
+    [InlineData(0, "Start", "")]
+    [InlineData(1, "Start2", "")]
+    [InlineData(0, "Start", "RTA")]
+    public void A_level_that_cannot_be_read_leads_back_home(int look, string home, string line)
+    {
+        game.AtLevel(Level, look).Start().Inside(() => Array.Fill(ReadPuzzle.levelword, line));
+        game.Tap("play").WaitUntil(state => state.Scene != home).WaitForScene(home).Wait(1);
+        Assert.Contains(game.LogOutput, entry => entry.StartsWith("error: ") && entry.Contains($"level {Level + 1}"));
+
+        // The list of the level's chapter shows the levels without their letters.
+        game.Inside(() => ListScreen.OpenPack(0)).WaitUntil(state => state.Scene != home).Wait(1);
+    }
+
     [Fact]
     public void Opening_another_level_drops_the_progress_of_the_last()
     {

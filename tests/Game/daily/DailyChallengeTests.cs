@@ -171,6 +171,15 @@ public class DailyChallengeTests
         Assert.Equal([0, 1], pressed);
     }
 
+    [Fact]
+    public void A_stage_that_cannot_be_read_leads_back_to_the_calendar()
+    {
+        using var game = Days.Regular().Start().Inside(() => Array.Fill(ReadPuzzle.dailyleve, new LevelBean())).ToCalendar();
+        game.Tap("play").WaitUntil(state => state.Scene != "DailySence").WaitForScene("DailySence").Wait(1);
+        Assert.Contains(game.LogOutput, entry => entry.StartsWith("error: ") && entry.Contains("could not be read"));
+        Assert.False(game.Inside(() => ShareClass.isDayGame));
+    }
+
     private static (bool New, bool Dot) Marks(Scenario game) => game.Inside(session =>
     {
         var button = session.Stage.Root.Descendants().Select(node => node.Get<Dailybtn>()).OfType<Dailybtn>().Single();

@@ -10,6 +10,13 @@ public sealed class WordMeaningTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData("""{"item":[{"word":"CAT","meanPart":[{"type":"n","mean":[""")]
+    [InlineData("""{"item":[{"word":"CAT"},{"meanPart":[]},null]}""")]
+    [InlineData("not meanings")]
+    public void Damaged_meanings_give_no_meaning(string document) =>
+        Assert.Null(DictionaryValue.Parse(document).GetValueOrDefault("CAT"));
+
     [Fact]
     public void A_bought_meaning_hides_the_hidden_letters_survives_the_back_key_and_is_paid_for_once()
     {

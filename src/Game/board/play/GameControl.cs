@@ -6,7 +6,11 @@ public sealed partial class GameControl : gameCtroP
     public override void initGame()
     {
         base.initGame();
-        initguanword();
+        if (!initguanword())
+        {
+            return;
+        }
+
         SlideKeyPanelIn();
         keyReady(RingRadius);
         GameReady();

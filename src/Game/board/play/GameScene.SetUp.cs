@@ -61,6 +61,18 @@ public abstract partial class GameScene
         }
     }
 
+    /// <summary>
+    /// For a level whose file could not be read: the board cannot be played, so the player is taken back to the
+    /// daily calendar or the home screen, where the rest of the game still works. Always false, for the set-up to stop.
+    /// </summary>
+    protected static bool LeaveUnreadableLevel(int level)
+    {
+        var scene = ShareClass.isDayGame ? DailyControl.SceneName : HomeControl.SceneName;
+        Log.Error($"The level {level + 1} could not be read; the board leads back to {scene}.");
+        PreLoading.instance.loadScene(scene);
+        return false;
+    }
+
     /// <summary>Counts a numbered level as finished and tells the level-complete popup what it ended.</summary>
     /// <returns>Whether it was finished for the first time.</returns>
     protected static bool RecordCompletion()

@@ -100,11 +100,15 @@ public abstract partial class gameCtroP : GameScene
         FrogAndUFO.WordFinish();
     }
 
-    /// <summary>Reads the level and makes a row of cells for each answer.</summary>
-    protected void initguanword()
+    /// <summary>Reads the level and makes a row of cells for each answer. False when it could not be read.</summary>
+    protected bool initguanword()
     {
         ShowLevelTitle();
-        ReadPuzzle.readGuan(ShareClass.guan);
+        if (!ReadPuzzle.readGuan(ShareClass.guan))
+        {
+            return LeaveUnreadableLevel(ShareClass.guan);
+        }
+
         var fields = ReadPuzzle.puzzleW.Split('-');
         vstr = fields[1].Split(';');
         Generalfunction.instance.cipaixu(ref vstr);
@@ -125,6 +129,8 @@ public abstract partial class gameCtroP : GameScene
         {
             StartRoutine(showValueKeys());
         }
+
+        return true;
     }
 
     /// <summary>Makes the keys on a ring of that radius. On the very first level they stand still for the swipe guide.</summary>

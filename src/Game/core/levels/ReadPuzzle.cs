@@ -157,17 +157,28 @@ public static class ReadPuzzle
     /// <summary>How the paths of the current language's files in a folder begin: "Level/de_".</summary>
     public static string GetCountryFilePath(string dir) => $"{dir}/{Edition.All[ShareClass.languenow].FileCode}_";
 
-    /// <summary>Selects a normal level.</summary>
-    public static void readGuan(int guan)
+    /// <summary>
+    /// Selects a normal level. False when its file could not be read or its line holds no answers; the selection is
+    /// then empty.
+    /// </summary>
+    public static bool readGuan(int guan)
     {
-        puzzleW = levelword[guan];
+        var line = levelword.ElementAtOrDefault(guan) ?? "";
+        var readable = line.Split(FieldSeparator) is [{ Length: > 0 }, { Length: > 0 }, ..];
+        puzzleW = readable ? line : "";
         var letters = LettersOf(puzzleW);
         moreW = eDic.GetValueOrDefault(letters);
         sW = sDic.GetValueOrDefault(letters);
+        return readable;
     }
 
+    /// <summary>Whether the daily or crossword level of the mode in play was read, with words to find.</summary>
+    public static bool HasGrid(int n) =>
+        (ShareClass.isCrossGame ? crosslevel : dailyleve).ElementAtOrDefault(n) is { PuzzleItems.Length: > 0 };
+
     /// <summary>Selects the special word of a crossword level.</summary>
-    public static void readCrossGuan(int guan) => sW = Cross_sDic.GetValueOrDefault(crosslevel[guan].words);
+    public static void readCrossGuan(int guan) =>
+        sW = crosslevel.ElementAtOrDefault(guan) is { } level ? Cross_sDic.GetValueOrDefault(level.words) : null;
 
     /// <summary>Selects the bonus words of the daily level with these letters.</summary>
     public static void readDailybonus(string letters) => moreW = dailyDic.GetValueOrDefault(letters);

@@ -66,11 +66,11 @@ public sealed class CrossGame : GridGame
 
     protected override void ADfinish() => finishparent.Open();
 
-    protected override void initguanword()
+    protected override bool initguanword()
     {
         ShowLevelTitle();
         ReadPuzzle.readCrossGuan(ShareClass.guan);
-        base.initguanword();
+        return base.initguanword();
     }
 
     protected override void SelectBonusWords(string letters) => ReadPuzzle.readCrossbonus(letters);

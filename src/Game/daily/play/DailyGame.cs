@@ -81,17 +81,23 @@ public sealed class DailyGame : GridGame
 
     protected override void ADfinish() => dailyfinish.Open();
 
-    protected override void initguanword()
+    protected override bool initguanword()
     {
         guan = dayLevel + num * LevelsPerStage;
         title.Value = ShareClass.IsClassic
             ? Strings.Format("DailyStageTitle", num + 1)
             : $"{Strings.Get("Daily")} {num + 1}/{DayBean.MostStars}";
-        base.initguanword();
+        if (!base.initguanword())
+        {
+            return false;
+        }
+
         if (OffersMeanings)
         {
             BindMeaningTaps();
         }
+
+        return true;
     }
 
     protected override void SelectBonusWords(string letters) => ReadPuzzle.readDailybonus(letters);

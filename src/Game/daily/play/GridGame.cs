@@ -11,7 +11,11 @@ public abstract partial class GridGame : GameScene
     public override void initGame()
     {
         base.initGame();
-        initguanword();
+        if (!initguanword())
+        {
+            return;
+        }
+
         keyReady(RingRadius);
         FitHintsToCells();
         if (ShareClass.IsClassic)
@@ -23,9 +27,14 @@ public abstract partial class GridGame : GameScene
         initkeySyNum();
     }
 
-    /// <summary>Builds the grid. An override adds the title and whatever else is the mode's own.</summary>
-    protected virtual void initguanword()
+    /// <summary>Builds the grid; false when the level could not be read. An override adds what is the mode's own.</summary>
+    protected virtual bool initguanword()
     {
+        if (!ReadPuzzle.HasGrid(LevelIndex))
+        {
+            return LeaveUnreadableLevel(LevelIndex);
+        }
+
         Vsize = Generalfunction.instance.CrossValue(out valuearr, out vstr, LevelIndex);
         wordLength.Clear();
         wordLength.AddRange(vstr.Select(word => word.Length));
@@ -33,6 +42,8 @@ public abstract partial class GridGame : GameScene
         {
             StartRoutine(showDailyValueKeys());
         }
+
+        return true;
     }
 
     /// <summary>Selects the bonus words that go with a wheel.</summary>

@@ -27,13 +27,25 @@ public static class DictionaryValue
     /// <summary>A word's parts of speech; null when it has no entry.</summary>
     public static meanP[]? getV(string key) => value.GetValueOrDefault(key);
 
-    private static Dictionary<string, meanP[]> Parse(string document)
+    /// <summary>Reads the unpacked meanings. A damaged text gives none; an entry without its word or parts is left out.</summary>
+    public static Dictionary<string, meanP[]> Parse(string document)
     {
         var meanings = new Dictionary<string, meanP[]>();
-        var entries = document.Length == 0 ? null : JsonSerializer.Deserialize<wordarr>(document)?.item;
-        foreach (var entry in entries ?? [])
+        try
         {
-            meanings[entry.word] = entry.meanPart;
+            var entries = document.Length == 0 ? null : JsonSerializer.Deserialize<wordarr>(document)?.item;
+            foreach (var entry in entries ?? [])
+            {
+                if (entry is { word: { } word, meanPart: { } parts })
+                {
+                    meanings[word] = parts;
+                }
+            }
+        }
+        catch (JsonException failure)
+        {
+            Log.Error($"The meanings could not be read: {failure.Message}");
+            meanings.Clear();
         }
 
         return meanings;

@@ -9,7 +9,11 @@ public sealed partial class Game2Control : gameCtroP
     public override void initGame()
     {
         base.initGame();
-        initguanword();
+        if (!initguanword())
+        {
+            return;
+        }
+
         keyReady(RingRadius);
         GameReady();
         initkeySyNum();

@@ -76,8 +76,7 @@ public sealed class Guanlevel : Component
 
     private void ShowWheel()
     {
-        wheel.Active = true;
-        ReadPuzzle.readGuan(guan);
+        wheel.Active = ReadPuzzle.readGuan(guan);
         var letters = ReadPuzzle.LettersOf(ReadPuzzle.puzzleW);
         Generalfunction.instance.InitPosition(letters.Length, WheelRadius);
         foreach (var (text, letter, point) in T.Zip(letters, Generalfunction.instance.position))
