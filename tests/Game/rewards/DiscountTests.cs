@@ -25,6 +25,19 @@ public sealed class DiscountTests
         Assert.Equal(lucky, Discount.isluckday());
     });
 
+    [Fact]
+    public void On_a_new_install_the_swipe_guide_comes_first_and_the_discount_with_the_next_level()
+    {
+        using var game = new Scenario();
+        game.Set("Contry", "in").Configured(SaleOnFirstDay).Start().Tap("guan").WaitUntil(state => state.Popups.Length == 0);
+        game.Tap("play").WaitForPopup(huaciYd.Name).Wait(1.5);
+        Assert.Equal([huaciYd.Name], game.State.Popups);
+
+        Array.ForEach(game.State.Answers, answer => game.Swipe(answer.Word));
+        game.WaitForPopup(finishparent.Name).WaitUntil(state => state.HasButton("next")).Tap("next");
+        game.WaitUntil(state => state.Level == 1).WaitForPopup("hintDiscount");
+    }
+
     [Theory]
     [InlineData(0, 1, "50%", 0.5f, 30, "2026-03-03 00:00")]
     [InlineData(4, 0, "20%", 0.8f, 48, "2026-03-01 10:00")]

@@ -34,6 +34,9 @@ public sealed class huaciYd : BoardGuide
     /// <summary>The hand.</summary>
     public required Image shou { get; init; }
 
+    /// <summary>The guide is to open on this board: a theme board before any level is finished, and only once.</summary>
+    public static bool IsDue => !ShareClass.IsClassic && Prefs.GetInt(ShareClass.FINISHNUM) <= 0 && !Prefs.Has(SeenKey);
+
     public static void Open() => CreatPrefabsForName(Name, 0, false);
 
     /// <summary>Closes the guide.</summary>

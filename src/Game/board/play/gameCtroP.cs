@@ -293,7 +293,9 @@ public abstract partial class gameCtroP : GameScene
 
         buyKeyYd.startYd();
         var guided = buyKeyYd.flag || btnchangeYd.IsYd() || QuestYd.yd();
-        if (!(guided || newTree.Open() || rate.isRate() || NewCelue.IsDailychallenge()))
+
+        // The swipe guide opens after this chain, and the discount's announcement waits for the next level.
+        if (!(guided || newTree.Open() || rate.isRate() || NewCelue.IsDailychallenge() || huaciYd.IsDue))
         {
             lucktime.single?.openPanl();
         }

@@ -29,7 +29,7 @@ public sealed partial class Game2Control : gameCtroP
         }
 
         ChooseHintButtons();
-        if (Prefs.GetInt(ShareClass.FINISHNUM) <= 0 && !Prefs.Has(huaciYd.SeenKey))
+        if (huaciYd.IsDue)
         {
             huaciYd.Open();
         }
