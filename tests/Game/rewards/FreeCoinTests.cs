@@ -7,7 +7,7 @@ public class FreeCoinTests
     [Theory]
     [InlineData(VideoCoins, "getjilicoin", "backbtn")]
     [InlineData(VideoCoins, "getjilicoindontclose", "getjilicoin")]
-    [InlineData(0, "backbtn")]
+    [InlineData(VideoCoins, "backbtn")]
     public void AVideosRewardIsPaidOnceAndTheNextOneMustBeWaitedFor(int paid, params string[] buttons)
     {
         using var game = Home(new Scenario().AtLevel(3));

@@ -1,6 +1,6 @@
 namespace Marrowleaf.Game;
 
-/// <summary>The reward of a free-coin video. It pays once, whichever of its buttons are pressed.</summary>
+/// <summary>The reward of a free-coin video. It pays once, whichever of its buttons are pressed and however it closes.</summary>
 public sealed class jilijiangli : tanchuang
 {
     public const string Name = "jianglipanl";
@@ -73,17 +73,18 @@ public sealed class jilijiangli : tanchuang
         }
         else
         {
-            scjinbi.bucAddcoin(chelue.freecoin);
+            PayIfOwed();
         }
 
         callback();
         FreeVideo.Show();
     }
 
-    /// <summary>The close button, which pays nothing.</summary>
+    /// <summary>The close button. The video has earned the coins, so they are paid all the same.</summary>
     public void backbtn()
     {
         PlaySound.Click();
+        PayIfOwed();
         back();
         lizi.Hidden();
     }
@@ -120,6 +121,13 @@ public sealed class jilijiangli : tanchuang
 
     protected override void OnEnabled() => nowPopup = this;
 
+    // Another popup may hide the overlay, or a scene load end it, before the player has collected.
+    protected override void OnDisabled()
+    {
+        PayIfOwed();
+        base.OnDisabled();
+    }
+
     private void ShowNote()
     {
         var wait = chelue.freetime == MinutesInHour ? Strings.Get("Freehour") : chelue.freetime + Strings.Get("Freemins");
@@ -136,6 +144,15 @@ public sealed class jilijiangli : tanchuang
         {
             iscollect = true;
             scjinbi.single?.addcoin(chelue.freecoin, source, 0, false);
+        }
+    }
+
+    private void PayIfOwed()
+    {
+        if (!iscollect)
+        {
+            iscollect = true;
+            scjinbi.bucAddcoin(chelue.freecoin);
         }
     }
 
