@@ -78,6 +78,17 @@ public class PickerTests
     }
 
     [Fact]
+    public void ALanguageWhoseDailyChallengeOpensWithItLeavesOnlyThatAnnouncementOpen()
+    {
+        using var game = new Scenario().AtLevel(2).Set("Germanfinishnum", 40).Set("GermanNowL", 40).Start();
+        Choose(game.Tap("setbtn").Wait(0.5).Tap("languebtn"), Edition.German).Tap("guan").Wait(2);
+
+        string[] announcement = [DailyOpen.Name];
+        Assert.Equal(announcement, game.Inside(() => tanchuang.tcNamelist.ToArray()));
+        Assert.Equal(announcement, game.Inside(() => tanchuang.nowList.Select(popup => popup.TemplateName).ToArray()));
+    }
+
+    [Fact]
     public void ALookChosenAtHomeOpensTheNewLanguagesOwnLevel()
     {
         using var game = new Scenario().AtLevel(7).Start().Tap("play").Tap("pausebtn").Wait(0.5).Tap("Home");
