@@ -172,7 +172,7 @@ public class DailyChallengeTests
     }
 
     [Fact]
-    public void A_stage_that_cannot_be_read_leads_back_to_the_calendar()
+    public void AStageThatCannotBeReadLeadsBackToTheCalendar()
     {
         using var game = Days.Regular().Start().Inside(() => Array.Fill(ReadPuzzle.dailyleve, new LevelBean())).ToCalendar();
         game.Tap("play").WaitUntil(state => state.Scene != "DailySence").WaitForScene("DailySence").Wait(1);
