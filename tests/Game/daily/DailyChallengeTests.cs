@@ -180,6 +180,31 @@ public class DailyChallengeTests
         Assert.False(game.Inside(() => ShareClass.isDayGame));
     }
 
+    [Fact]
+    public void TheCalendarHeadsWithTheMonthAndWritesItInASentenceAsItsLanguageDoes()
+    {
+        using var game = Days.Regular().Start();
+        (int Language, string Heading, string Sentence)[] months =
+        [
+            (Edition.English, "March", "Collect stars to win the bonus of March."),
+            (Edition.German, "März", "Sammle Sterne für den Bonus im März."),
+            (Edition.French, "Mars", "Gagne des étoiles pour le bonus du mois\u00a0: mars."),
+            (Edition.Italian, "Marzo", "Raccogli stelle per vincere il bonus di marzo."),
+            (Edition.Spanish, "Marzo", "Reúne estrellas para ganar el bonus de marzo."),
+            (Edition.Portuguese, "Março", "Junte estrelas para ganhar o bônus de março."),
+        ];
+        foreach (var (language, heading, sentence) in months)
+        {
+            game.SwitchLanguage(language).Inside(() =>
+            {
+                Platform.Prefs.SetInt(ShareClass.FINISHNUM, 40);
+                PreLoading.instance.loadScene("Start2");
+            });
+            game.AtQuietHome().Tap("GotoDailyScen").WaitForScene("DailySence").Showing(heading).Showing(sentence);
+            game.Tap("backbtn").WaitForScene("Start2");
+        }
+    }
+
     private static (bool New, bool Dot) Marks(Scenario game) => game.Inside(session =>
     {
         var button = session.Stage.Root.Descendants().Select(node => node.Get<Dailybtn>()).OfType<Dailybtn>().Single();

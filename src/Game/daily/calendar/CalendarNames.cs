@@ -21,23 +21,28 @@ public static class CalendarNames
     private static readonly string[] Portuguesamonthname =
         Months("Janeiro Fevereiro Março Abril Maio Junho Julho Agosto Setembro Outubro Novembro Dezembro");
 
+    /// <summary>The languages that write a month in lower case inside a sentence; the tables hold the heading form.</summary>
+    private static readonly int[] SmallInSentence = [Edition.French, Edition.Italian, Edition.Spanish, Edition.Portuguese];
+
     /// <summary>The weekday captions in the current language, Sunday first.</summary>
     public static string[] dayNames => Strings.Get("DailyWeekdays").Split(',');
 
-    /// <summary>The name of month 1 to 12. A language without the daily challenge gets the English one.</summary>
-    public static string Month(int month)
+    /// <summary>The name of month 1 to 12 as a heading. A language without the daily challenge gets the English one.</summary>
+    public static string Month(int month) => Names[month - 1];
+
+    /// <summary>The name of month 1 to 12 as it is written inside a sentence of the current language.</summary>
+    public static string MonthInSentence(int month) =>
+        SmallInSentence.Contains(ShareClass.languenow) ? Month(month).ToLowerInvariant() : Month(month);
+
+    private static string[] Names => ShareClass.languenow switch
     {
-        var names = ShareClass.languenow switch
-        {
-            Edition.German => GermanMonthName,
-            Edition.French => Franchmonthname,
-            Edition.Italian => Italymonthname,
-            Edition.Spanish => Spainmonthname,
-            Edition.Portuguese => Portuguesamonthname,
-            _ => monthname,
-        };
-        return names[month - 1];
-    }
+        Edition.German => GermanMonthName,
+        Edition.French => Franchmonthname,
+        Edition.Italian => Italymonthname,
+        Edition.Spanish => Spainmonthname,
+        Edition.Portuguese => Portuguesamonthname,
+        _ => monthname,
+    };
 
     private static string[] Months(string names) => names.Split(' ');
 }

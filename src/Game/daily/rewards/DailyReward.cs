@@ -67,7 +67,7 @@ public sealed class DailyReward : Component
         m = DailySave.GetCurrentMonth;
         bar.Show(mstr);
         bar.jindu.Sprite = jinduSpr[DailySave.ShowsThisMonth ? 1 : 0];
-        sectitle.Value = Strings.Format("RewardTip", mstr);
+        sectitle.Value = Strings.Format("RewardTip", CalendarNames.MonthInSentence(m.MonthNum));
         jibxians.Hidden().KillTweens();
         OfferNextClaim(0);
         bar.guangyun(m);
