@@ -59,7 +59,7 @@ public sealed class BoardGuideTests : IDisposable
     {
         const string line = "TEEM-TEE;MEET";
         game.AtLevel(0, look).Delete("huaciyd").StartWith(0, line).EnterBoard().WaitForPopup("huaciYd");
-        Assert.Contains("Swipe across \"T\",\"E\" and \"E\" to spell TEE.", game.State.Texts);
+        Assert.Contains("Swipe across “T”, “E” and “E” to spell TEE.", game.State.Texts);
 
         game.Swipe("MEET").Wait(1);
         (wayOut == BackKey ? game.Back() : game.Swipe(wayOut)).Wait(1);

@@ -24,6 +24,15 @@ public class StringsTests
         Assert.All(entries, entry => CompositeFormat.Parse(entry.Text));
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ListsThatAreSplitAtCommasKeepTheirLength(string language)
+    {
+        var texts = Entries(language).ToDictionary(entry => entry.Key, entry => entry.Text);
+        Assert.Equal(7, texts["DailyWeekdays"].Split(',').Length);
+        Assert.Equal(1 + 7, texts["DayBoxcontent1"].Split(',').Length);
+    }
+
     [Fact]
     public void LabelsFollowTheLanguageAndMissingKeysAreNoted() => Isolated.Run(game =>
     {

@@ -44,6 +44,9 @@ public sealed class huaciYd : BoardGuide
 
     public override void tyback() => guan();
 
+    /// <summary>A letter of the word in the quotation marks of the current language.</summary>
+    private static string Quoted(char letter) => Strings.Format("HelpYdLetter", letter);
+
     protected override void OnStarted()
     {
         this.Stretched(0, GameMatch.hv - Rise, 0, Rise);
@@ -54,8 +57,8 @@ public sealed class huaciYd : BoardGuide
             guideList.Add(board.keylist.First(key => key.tvalue[0] == letter && !guideList.Contains(key)));
         }
 
-        var leadingLetters = string.Join(',', word[..^1].Select(letter => $"\"{letter}\""));
-        t.Value = Strings.Format("HelpYd", leadingLetters, word[^1], word);
+        var leadingLetters = string.Join(Strings.Get("HelpYdComma"), word[..^1].Select(Quoted));
+        t.Value = Strings.Format("HelpYd", leadingLetters, Quoted(word[^1]), word);
         Prefs.SetInt(SeenKey, 1);
         syd = true;
 

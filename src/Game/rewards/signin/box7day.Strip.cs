@@ -35,12 +35,8 @@ public sealed partial class box7day
     /// <summary>The hint that stands in for the sign button.</summary>
     public required Text giftTishi { get; init; }
 
-    /// <summary>The word for a day, as the captions spell it.</summary>
-    public static string daystr()
-    {
-        var word = Strings.Get("Day");
-        return word[..1] + word[1..].ToLowerInvariant();
-    }
+    /// <summary>The caption of a day, counted from 1; each language puts the number where it belongs.</summary>
+    public static string daystr(int day) => Strings.Format("Day", day);
 
     /// <summary>Selects a day, once the box can be closed.</summary>
     public void daybtn(int n)
@@ -72,7 +68,7 @@ public sealed partial class box7day
         giftboxIm.Sprite = Picture(IsClaimed(n) ? SignInSlot.BoxEmptied : SignInSlot.BoxClosed);
     }
 
-    private static string CaptionOf(int n, bool spaced) => spaced ? $"{daystr()} {n + 1}" : $"{daystr()}{n + 1}";
+    private static string CaptionOf(int n) => daystr(n + 1);
 
     private bool IsClaimed(int n) => n < num || (n == num && signtype == 1);
 
@@ -100,7 +96,7 @@ public sealed partial class box7day
     private void FillCell(int n)
     {
         var cell = cells[n];
-        cell.Caption.Value = CaptionOf(n, spaced: n == num);
+        cell.Caption.Value = CaptionOf(n);
         cell.Amount.Value = n == num ? arr[n] + DoubleMark : $"{arr[n]}";
         Settle(n);
         if (n < num)
@@ -147,7 +143,6 @@ public sealed partial class box7day
     {
         var cell = cells[n];
         var amount = cell.Amount;
-        cell.Caption.Value = CaptionOf(n, spaced: flag);
         cell.TweenSize(new Vector2(flag ? SignInCell.Wide : SignInCell.Narrow, cell.Node.Height), StepSeconds)
             .OnComplete(() => Settle(n));
         Tween.Value(amount, () => amount.FontSize, size => amount.FontSize = size, SignInCell.AmountSize(flag), StepSeconds);
@@ -194,7 +189,7 @@ public sealed partial class box7day
         coinstext.KillTweens();
         coinstext.Sized(!ShareClass.IsClassic ? 226 : n < 5 ? 140 : 160, 60).At(0, PreviewY).Alpha = showsAmount ? 1 : 0;
         RewardText.Value = $"+ {arr[n]}";
-        Daytext.Shown(!AwaitsClaim(n)).Value = isTomorrow ? Strings.Get("tomorrowContent") : CaptionOf(n, spaced: true);
+        Daytext.Shown(!AwaitsClaim(n)).Value = isTomorrow ? Strings.Get("tomorrowContent") : CaptionOf(n);
         beijiguang.Shown(AwaitsClaim(n));
     }
 }

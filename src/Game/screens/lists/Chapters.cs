@@ -30,7 +30,7 @@ public static class Chapters
     public static string PackTitle(int pack) => ReadChapter.packname.ElementAtOrDefault(pack) ?? "";
 
     /// <summary>Says how many letters the pack's longest ring has.</summary>
-    public static string LetterCount(int pack) => $"{ShareClass.Maxletter[pack]} {Strings.Get("Letter Max")}";
+    public static string LetterCount(int pack) => Strings.Format("Letter Max", ShareClass.Maxletter[pack]);
 
     /// <summary>How many of the pack's levels are finished, and how many it has.</summary>
     public static (int Done, int Count) Progress(int pack)
