@@ -86,6 +86,13 @@ public class DailyChallengeTests
         Assert.Equal(coins + 24 + 20, game.State.Coins);
     }
 
+    [Fact]
+    public void TheStagePopupCountsASingleBonusWordInTheSingular()
+    {
+        using var game = Days.Regular().Start().WithCombLevels().ToCalendar().ReachBoard();
+        game.Swipe("MET").WinStage().Back().Showing("1 Bonus Word");
+    }
+
     [Theory]
     [InlineData("2026-03-31T20:00", 5, 30, "March")]
     [InlineData("2026-12-31T20:00", 49, 80, "2026")]

@@ -80,7 +80,7 @@ public sealed partial class dailyfinish
         VedioRewardCoinsText.Value = $"+ {StageCoins}";
         levenumtext.Value = $"+{StageCoins}";
         BonusP.Active = Epanl.Ewnum > 0;
-        BonusText.Value = $"{Epanl.Ewnum} {Strings.Get("BonusWords")}";
+        BonusText.Value = Epanl.Ewnum == 1 ? Strings.Get("DailyBonusOne") : Strings.Format("DailyBonusMany", Epanl.Ewnum);
         BonusNumtext.Value = $"+{Etextps.total}";
         foreach (var (index, star) in stars.Index())
         {
