@@ -70,6 +70,25 @@ public class SignInTests
         }
     }
 
+    [Fact]
+    public void EachLanguageNumbersTheDaysOfTheStripItsOwnWay()
+    {
+        using var game = new Scenario().AtLevel(5).Start().AtQuietHome().Set("jilibofangnum", 999);
+        (int Language, string First, string Last)[] captions =
+        [
+            (Edition.English, "Day 1", "Day 7"),
+            (Edition.Hungarian, "1. nap", "7. nap"),
+            (Edition.Japanese, "1日目", "7日目"),
+        ];
+        foreach (var (language, first, last) in captions)
+        {
+            game.SwitchLanguage(language).Delete("serialday4_7").Open("box7").Wait(1);
+            Assert.Contains(first, game.State.Texts);
+            Assert.Contains(last, game.State.Texts);
+            game.Press(Sign).Wait(3).Back().Wait(0.4);
+        }
+    }
+
     private static Scenario OpenOnDayFour(int look) =>
         new Scenario().AtLevel(5, look).Start().AtQuietHome().Set("serialday4_7", 3).Open("box7");
 
