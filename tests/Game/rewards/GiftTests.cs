@@ -1,5 +1,6 @@
 using Marrowleaf.Game;
 using Marrowleaf.Playtest;
+using Reply = Marrowleaf.Tests.LoopbackServer.Reply;
 
 namespace Marrowleaf.Tests;
 
@@ -48,7 +49,14 @@ public class GiftTests
     [InlineData("", null)]
     [InlineData("75", null)]
     [InlineData("{'coins': 2147483648L}", null)]
+    [InlineData("{'coins': 2147483647L}", null)]
+    [InlineData("{'coins': 100001L}", null)]
+    [InlineData("{'coins': 100000L}\n", 100000)]
+    [InlineData("{'coins': -5L}", null)]
+    [InlineData("{'coins': 7 L}", 7)]
+    [InlineData("{'coins': 7L}}", null)]
     [InlineData("<HTML>", null)]
+    [InlineData("<html><p>Total: 5L</p></html>", null)]
     public void OnlyAWellFormedReplyIsWorthCoins(string reply, int? coins) => Assert.Equal(coins, GiftCodePanel.AmountIn(reply));
 
     [Fact]
@@ -73,6 +81,27 @@ public class GiftTests
 
         game.Open("GiftCodePanel").Type("a & b").Press("Confirm").WaitForPopup("GiftCoinPanel");
         Assert.Equal(150, game.State.Coins);
+    }
+
+    [Fact]
+    public void AReplyThatIsNoGiftLetsThePlayerTryAgainAndALateOnePaysAfterTheClosing()
+    {
+        var reply = Reply.Text("", status: 500);
+        using var server = new LoopbackServer(_ => reply);
+        using var game = new Scenario(new SessionOptions { Server = server.Url }).AtLevel(3).Start().AtQuietHome();
+        var noAnswer = game.Open("GiftCodePanel").Inside(() => Strings.Get("GiftCodeNoAnswer"));
+        string Typed() => game.Inside(() => ((GiftCodePanel)tanchuang.nowPopup!).CodeInputField.Value);
+        foreach (var next in (Reply[])[reply, Reply.Text("<html><p>Total: 5L</p></html>"), Reply.Text("{'coins': 2147483647L}")])
+        {
+            reply = next;
+            var before = Typed();
+            game.Press("Confirm").WaitUntil(state => state.Texts.Contains(noAnswer)).Type("A");
+            Assert.Equal((0, before + "A"), (game.State.Coins, Typed()));
+        }
+
+        reply = Reply.Text("{'coins': 40L}") with { Delay = TimeSpan.FromSeconds(1) };
+        game.Tap("Confirm").Back().WaitUntil(state => state.Popups.Length == 0).WaitUntil(state => state.Coins == 40);
+        Assert.Empty(game.State.Popups);
     }
 
     [Fact]

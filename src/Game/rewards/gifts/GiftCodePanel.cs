@@ -1,14 +1,18 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Marrowleaf.Game.qmUtil;
 
 namespace Marrowleaf.Game;
 
 /// <summary>Takes a gift code and asks the server what it is worth.</summary>
-public sealed class GiftCodePanel : tanchuang
+public sealed partial class GiftCodePanel : tanchuang
 {
     public const string Name = "GiftCodePanel";
 
     private const string CodePath = "/cgi-bin/VudiZezidi/giftcode.py?code=";
+
+    /// <summary>More than any code is worth: a larger amount is a fault of the server, not a gift.</summary>
+    public const int MostCoins = 100_000;
 
     /// <summary>The coins of the last accepted reply.</summary>
     private int CoinNum;
@@ -29,11 +33,18 @@ public sealed class GiftCodePanel : tanchuang
 
     public static void Open() => CreatPrefabsForName(Name, 0, true);
 
-    /// <summary>The amount in a reply such as <c>{'coins': 200L}</c>; null for a refusal or anything else.</summary>
+    /// <summary>The server's answer for a code that it does not know, or that is used up.</summary>
+    public static bool IsRefusal(string reply) => reply.Length == 0 || reply.Contains("error");
+
+    /// <summary>
+    /// The amount in a reply of the form <c>{'coins': 200L}</c>, whose last field holds it; null for a refusal, an amount
+    /// above <see cref="MostCoins"/> and any other text, such as a page that a proxy put in the server's place.
+    /// </summary>
     public static int? AmountIn(string reply) =>
-        !reply.Contains("error")
-        && reply.Split(':', 'L') is [.., var piece, _]
-        && int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount)
+        !IsRefusal(reply)
+        && AmountForm().Match(reply.Trim()) is { Success: true } match
+        && int.TryParse(match.Groups[1].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var amount)
+        && amount <= MostCoins
             ? amount
             : null;
 
@@ -54,7 +65,9 @@ public sealed class GiftCodePanel : tanchuang
 
         waiting = true;
         CodeInputField.Interactable = false;
-        StartRoutine(HttpGet(Settings.OnServer(CodePath + Uri.EscapeDataString(CodeInputField.Value)), HandleReply));
+
+        // The server uses the code up as it answers, so the request outlives the popup, and a late reply still pays.
+        PreLoading.instance.StartRoutine(HttpGet(Settings.OnServer(CodePath + Uri.EscapeDataString(CodeInputField.Value)), HandleReply));
     }
 
     /// <summary>Closes the popup. Once it is on its way out with an accepted code, the back key cannot throw that away.</summary>
@@ -90,27 +103,50 @@ public sealed class GiftCodePanel : tanchuang
 
     protected override void OnEnabled() => nowPopup = this;
 
+    [GeneratedRegex(@"^\{[^{}]*:[ \t]*([0-9]{1,9})[ \t]*L\}$")]
+    private static partial Regex AmountForm();
+
+    /// <summary>Pays the amount of a reply that came after the popup was closed: the server has used the code up.</summary>
+    private static void PayLate(MyServerHttpResponse response)
+    {
+        if (response.Sucess && AmountIn(response.Text) is { } amount && amount > 0)
+        {
+            Log.Info($"A gift code paid {amount} coins after its popup had closed.");
+            scjinbi.bucAddcoin(amount);
+        }
+    }
+
     private IEnumerator<Wait> HttpGet(string url, Action<MyServerHttpResponse> handler) =>
         MyServerHttpResponse.Fetch(this, url, handler);
 
     private void HandleReply(MyServerHttpResponse response)
     {
         waiting = false;
-        if (!response.Sucess)
+        if (IsDestroyed || IsClosing)
         {
+            PayLate(response);
             return;
         }
 
-        Log.Info("decodeJson:" + response.Text);
         CodeInputField.Interactable = true;
-        if (AmountIn(response.Text) is not { } amount)
+        if (response.Sucess)
+        {
+            Log.Info("decodeJson:" + response.Text);
+        }
+
+        if (response.Sucess && IsRefusal(response.Text))
         {
             showCodeWrong(1);
-            return;
         }
-
-        CoinNum = amount;
-        Getcoin = true;
-        backAction(this, 0);
+        else if (response.Sucess && AmountIn(response.Text) is { } amount)
+        {
+            CoinNum = amount;
+            Getcoin = true;
+            backAction(this, 0);
+        }
+        else
+        {
+            codeWordText.Value = Strings.Get("GiftCodeNoAnswer");
+        }
     }
 }
