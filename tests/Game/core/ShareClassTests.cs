@@ -93,6 +93,20 @@ public class ShareClassTests
         Assert.Contains($"\r\nScreen:540X960\r\nLevel Language:English\r\nLevel:{level}\r\nApp Version:", mail);
     });
 
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("abcd", "ab")]
+    [InlineData("4f1c2b9a07d3e6f58a9b0c1d2e3f4a5b", "4f1c2b9a")]
+    public void TheSupportMailNamesTheAccountByTooLittleToReachItsSave(string id, string shown) => Isolated.Run(game =>
+    {
+        TestScreen.Show(game);
+        Settings.SupportEmail = "help@example.org";
+        Prefs.SetString("facebook_id", id);
+        ShareClass.Email();
+
+        Assert.Contains($"\r\nFBID:{shown}\r\nAndroid Version:", Uri.UnescapeDataString(Assert.Single(game.Surroundings.Opened)));
+    });
+
     [Fact]
     public void WithoutAddressesTheButtonsOpenNothing() => Isolated.Run(game =>
     {

@@ -44,7 +44,7 @@ public static partial class ShareClass
         [
             .. Enumerable.Repeat("", MailWritingLines),
             Strings.Get("ContactContent"),
-            $"FBID:{Prefs.GetString(Myfb.UserIdKey)}",
+            $"FBID:{Myfb.ShortId(Prefs.GetString(Myfb.UserIdKey))}",
             $"Android Version:{Device.Info.OperatingSystem}",
             $"Model:{Device.Info.Model}",
             $"Screen:{(int)screen.X}X{(int)screen.Y}",

@@ -86,7 +86,7 @@ public sealed partial class Myfb
             return;
         }
 
-        testEvent.Gaevent(userId);
+        testEvent.Gaevent(ShortId(userId));
         if (ServerRecord.Parse(response.Text) is not { } server)
         {
             return;

@@ -6,6 +6,8 @@ public sealed partial class Myfb : Component
     /// <summary>The signed-in player's id. Its presence is what "signed in" means, as long as the policy allows it.</summary>
     public const string UserIdKey = "facebook_id";
 
+    private const int ShortIdLength = 8;
+
     private static readonly string[] ReadPermissions = ["public_profile", "email", "user_friends"];
 
     /// <summary>The one in use, or null.</summary>
@@ -18,6 +20,12 @@ public sealed partial class Myfb : Component
 
     /// <summary>The stored user id.</summary>
     public string facebookid => Prefs.GetString(UserIdKey);
+
+    /// <summary>
+    /// Enough of an id for support to tell players apart, and too little to reach a save with: the id is all that
+    /// guards one, so it goes to the save server and nowhere else. At most half of it, and at most eight characters.
+    /// </summary>
+    public static string ShortId(string id) => id[..Math.Min(ShortIdLength, id.Length / 2)];
 
     /// <summary>Whether the player is signed in.</summary>
     public bool Fbislogin => Prefs.Has(UserIdKey) && NewCelue.single.fbactive();
