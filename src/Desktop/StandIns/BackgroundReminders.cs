@@ -10,14 +10,14 @@ public sealed class BackgroundReminders(ISurroundings surroundings) : IReminders
     public IReadOnlyList<Reminder> Pending => pending;
 
     public void Schedule(Notification notification, TimeSpan delay) =>
-        pending.Add(new Reminder(Clock.Now + delay, notification.Title, notification.Text, null));
+        pending.Add(new Reminder(Clock.After(Clock.Now, delay), notification.Title, notification.Text, null));
 
     public void CancelNotifications() => pending.RemoveAll(reminder => reminder.Floating is null);
 
     public void Schedule(FloatingNotice notice, TimeSpan delay)
     {
         pending.RemoveAll(reminder => reminder.Floating?.Id == notice.Id);
-        pending.Add(new Reminder(Clock.Now + delay, FloatingTitle, notice.Message, notice));
+        pending.Add(new Reminder(Clock.After(Clock.Now, delay), FloatingTitle, notice.Message, notice));
     }
 
     /// <summary>Those still to come go too: the player may switch reminders off before leaving again.</summary>

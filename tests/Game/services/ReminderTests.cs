@@ -1,4 +1,5 @@
 using Marrowleaf.Desktop;
+using Marrowleaf.Playtest;
 
 namespace Marrowleaf.Tests;
 
@@ -49,6 +50,14 @@ public class ReminderTests
         game.Set("finishnum", 3).Set("NotifySettingState6_5", 0).Background();
         Assert.Empty(Pending(game));
         Assert.Equal("03/04/2026", game.Foreground().GetString("giftday"));
+    }
+
+    [Fact]
+    public void AClockAtTheEndOfTimeIsNoFault()
+    {
+        using var game = new Scenario(new SessionOptions { Now = new DateTime(9999, 12, 31, 10, 0, 0) }).AtLevel(3).Start();
+        game.AtQuietHome().Background().Foreground().Background();
+        Assert.Equal("12/31/9999", game.GetString("giftday"));
     }
 
     private static string[] ShownBy(Scenario game, DateTime time)

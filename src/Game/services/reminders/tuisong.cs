@@ -47,7 +47,7 @@ public sealed class tuisong : Component
     /// <summary>Moves the day of the come-back gift forward, never back.</summary>
     public static void genxingGiftday()
     {
-        var target = Clock.Today.AddDays(NewCelue.giftday);
+        var target = Clock.After(Clock.Today, TimeSpan.FromDays(NewCelue.giftday)).Date;
         var moves = Prefs.Has(GiftDayKey) ? !(StoredDate.Read(GiftDayKey) >= target) : !giftPanl.InstallGetsFirstGift;
         if (moves)
         {
