@@ -57,7 +57,9 @@ public class NewDayTests
         (string Stored, string? Progress, int Level, string StoredAfter, bool Cleared)[] cases =
         [
             ("03/02/2026", "dailydatelevel", 0, "03/02/2026", false),
-            ("03/05/2026", "dailydatelevel", 0, "03/05/2026", false),
+            ("03/04/2026", "dailydatelevel", 0, "03/04/2026", false),
+            ("03/05/2026", "dailydatelevel", 1, "03/02/2026", true),
+            ("12/31/9999", "EnglishDailyFinishw", 1, "03/02/2026", true),
             ("03/01/2026", "dailydatelevel", 1, "03/02/2026", true),
             ("12/31/2025", "EnglishDailyFinishw", 1, "03/02/2026", true),
             ("03/01/2026", null, 0, "03/02/2026", true),

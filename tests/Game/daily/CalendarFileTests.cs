@@ -62,7 +62,6 @@ public class CalendarFileTests
 
     [Theory]
     [InlineData("\"02/02/2026\"", "\"soon\"")]
-    [InlineData("\"02/02/2026\"", "\"03/31/2026\"")]
     [InlineData("\"Day\":2", "\"Day\":30")]
     [InlineData("\"xing\":3", "\"xing\":4")]
     [InlineData("\"MonthNum\":2", "\"MonthNum\":13")]
@@ -76,6 +75,43 @@ public class CalendarFileTests
         Assert.NotNull(Calendar.Parse(sound));
         Assert.Null(Calendar.Parse(sound.Replace(part, damage)));
     }
+
+    [Fact]
+    public void AClockSetBackALittleKeepsTodayWhereItWas() => Isolated.Run(session =>
+    {
+        session.Now = new DateTime(2026, 3, 4, 9, 0, 0);
+        DailySave.init();
+        DailySave.GetDayNow().xing = 3;
+        DailySave.Save();
+
+        session.Now = new DateTime(2026, 3, 2, 9, 0, 0);
+        DailySave.init();
+        Assert.Equal((4, 3), (DailySave.GetNowDay, DailySave.GetDayNow().xing));
+    });
+
+    [Theory]
+    [InlineData("06/10/2031", """,{"yearNum":2031,"Months":[{"MonthNum":6,"Days":[{"Day":10,"xing":2}],"Getxing":[0]}]}""")]
+    [InlineData("03/06/2026", "")]
+    [InlineData("12/31/9999", "")]
+    public void ADateFarAheadOfTheClockIsDamageThatKeepsTheStars(string newest, string later) => Isolated.Run(session =>
+    {
+        var logged = new List<string>();
+        Log.Output = logged.Add;
+        var days = """{"MonthNum":2,"Days":[{"Day":1,"xing":3},{"Day":2,"xing":3}],"Getxing":[]}""";
+        DataFiles.Replace("CalendarJson", $$"""{"Years":[{"yearNum":2026,"Months":[{{days}}]}{{later}}],"NewestDate":"{{newest}}"}""");
+
+        session.Now = new DateTime(2026, 3, 2, 9, 0, 0);
+        DailySave.init();
+        Assert.Equal((2, 0, false), (DailySave.GetNowDay, DailySave.GetDayNow().xing, DailySave.haveCoinmonth()));
+        Assert.Contains(logged, line => line.Contains(newest));
+        DailySave.MoveMonth(-1, false);
+        Assert.Equal(6, DailySave.GetCurrentMonth.TotalStars());
+        DailySave.Save();
+
+        var saved = DataFiles.Read("CalendarJson", text => text)!;
+        Assert.Contains(days + """,{"MonthNum":3,"Days":[{"Day":2,"xing":0}],"Getxing":[]}]}""" + later, saved);
+        Assert.EndsWith("""],"NewestDate":"03/02/2026"}""", saved);
+    });
 
     [Fact]
     public void ADamagedFileGivesWayToItsLastGoodCopyOrElseToANewCalendar()

@@ -33,7 +33,7 @@ public class DailyChallengeTests
         Assert.Equal((coins + 60, 40), (game.State.Coins, game.GetInt("finishnum")));
         Assert.Equal(1, game.Inside(() => taskInformation.instance.TotalDaily));
 
-        foreach (var earlier in (TimeSpan[])[TimeSpan.Zero, TimeSpan.FromDays(10)])
+        foreach (var earlier in (TimeSpan[])[TimeSpan.Zero, TimeSpan.FromDays(2)])
         {
             game.Restart(at: game.Now - earlier).ToCalendar().Showing("March").Showing(ComeBack);
             Assert.False(game.State.HasButton("play"));
@@ -41,6 +41,17 @@ public class DailyChallengeTests
 
         game.Restart(at: new DateTime(2026, 3, 3, 8, 0, 0)).ToCalendar().Showing("DAILY CHALLENGE - 0/3").ReachBoard();
         Assert.Equal(38, DailyLevel(game));
+    }
+
+    [Fact]
+    public void AClockOnceSetYearsAheadHoldsNoDayWhenItIsSetRight()
+    {
+        using var game = Days.Regular("2031-06-10T10:00").Start().WithCombLevels().ToCalendar().WinStage();
+        Assert.Equal("06/10/2031", game.GetString("dailydate"));
+
+        game.Restart(at: new DateTime(2026, 3, 2, 10, 0, 0)).ToCalendar().Showing("March").Showing("DAILY CHALLENGE - 0/3");
+        Assert.Equal("03/02/2026", game.GetString("dailydate"));
+        Assert.Null(game.Get("dailydatelevel"));
     }
 
     [Fact]

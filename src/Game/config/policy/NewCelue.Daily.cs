@@ -46,9 +46,14 @@ public sealed partial class NewCelue
             return true;
         }
 
-        // A damaged date counts as long ago, which starts a fresh day.
+        // A damaged date counts as long ago, which starts a fresh day. So does one far ahead of the clock.
         var lastDay = StoredDate.Read(ShareClass.DAILYDATE) ?? DateTime.UnixEpoch;
-        if (lastDay < Clock.Today)
+        if (StoredDate.IsFarAhead(lastDay))
+        {
+            Log.Error($"The daily challenge's last day, {lastDay:yyyy-MM-dd}, lies long after today; today starts afresh.");
+        }
+
+        if (lastDay < Clock.Today || StoredDate.IsFarAhead(lastDay))
         {
             RollDailyOver(lastDay);
         }

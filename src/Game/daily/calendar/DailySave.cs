@@ -4,7 +4,8 @@ namespace Marrowleaf.Game;
 
 /// <summary>
 /// The daily challenge's calendar of the current language, and its file. A month is a <see cref="point"/> of year and
-/// number. "Today" moves only in <see cref="init"/>, and never backward, so setting the clock back replays nothing.
+/// number. "Today" moves only in <see cref="init"/>, and never back by a few days, so setting the clock back replays
+/// nothing; a stored day far after the clock's is damage, and gives way to the clock.
 /// </summary>
 public static class DailySave
 {
@@ -73,23 +74,24 @@ public static class DailySave
     {
         var today = Clock.Today;
         cnow = DataFiles.Read(paths[ShareClass.languenow], Calendar.Parse) ?? new Calendar();
-        var stored = cnow.AllMonths().ToList();
-        CoinMonth.Clear();
-        CoinMonth.AddRange(stored.Where(entry => entry.Month.Getxing.Count > 0).Select(entry => entry.At));
-
-        now = new point(today.Year, today.Month);
-        first = stored.Count > 0 ? stored[0].At : now;
-        if (stored.Count > 0 && stored[^1].At > now)
-        {
-            now = stored[^1].At;
-        }
-
-        Current = now;
-        initCurrent();
-
         PreviousDate = StoredDate.Parse(cnow.NewestDate)?.Date ?? today;
         datenow = PreviousDate < today ? today : PreviousDate;
+        if (StoredDate.IsFarAhead(PreviousDate))
+        {
+            Log.Error($"The daily calendar was last set up on {cnow.NewestDate}, long after today; it goes on from today.");
+            datenow = today;
+        }
+
         cnow.NewestDate = datenow.ToString("d", CultureInfo.InvariantCulture);
+
+        // Months after today's stay in the file untouched, and count again once the clock reaches them.
+        now = new point(datenow.Year, datenow.Month);
+        var stored = cnow.AllMonths().ToList();
+        CoinMonth.Clear();
+        CoinMonth.AddRange(stored.Where(entry => entry.Month.Getxing.Count > 0 && !(entry.At > now)).Select(entry => entry.At));
+        first = stored.Count > 0 && stored[0].At < now ? stored[0].At : now;
+        Current = now;
+        initCurrent();
     }
 
     public static void Save() => DataFiles.Replace(paths[ShareClass.languenow], cnow.ToJson());
@@ -97,13 +99,15 @@ public static class DailySave
     /// <summary>Today's record, which is added without stars when it is missing.</summary>
     public static DayBean GetDayNow()
     {
-        var days = cnow.Years[^1].Months[^1].Days;
-        if (days.LastOrDefault()?.Day != datenow.Day)
+        var days = cnow.AllMonths().First(entry => entry.At == now).Month.Days;
+        var at = days.FindIndex(day => day.Day >= datenow.Day);
+        if (at < 0 || days[at].Day != datenow.Day)
         {
-            days.Add(new DayBean { Day = datenow.Day });
+            at = at < 0 ? days.Count : at;
+            days.Insert(at, new DayBean { Day = datenow.Day });
         }
 
-        return days[^1];
+        return days[at];
     }
 
     /// <summary>Notes that the month of today holds an unclaimed reward.</summary>
@@ -173,7 +177,7 @@ public static class DailySave
             return NoDayRecord;
         }
 
-        var month = _CurrentMonth.Days.Count > 0 ? _CurrentMonth : cnow.AllMonths().SkipLast(1).LastOrDefault().Month;
+        var month = _CurrentMonth.Days.Count > 0 ? _CurrentMonth : cnow.AllMonths().LastOrDefault(entry => entry.At < now).Month;
         return month?.Days.LastOrDefault()?.xing ?? NoDayRecord;
     }
 
@@ -202,15 +206,18 @@ public static class DailySave
         _CurrentMonth = ShowsThisMonth ? CreatNewMonth(year ?? CreatNewYear()) : new MonthBean { MonthNum = Current.y };
     }
 
-    private static MonthBean CreatNewMonth(YearBean year)
-    {
-        year.Months.Add(new MonthBean { MonthNum = Current.y });
-        return year.Months[^1];
-    }
+    /// <summary>Adds the record of the month on show to its year, in order.</summary>
+    private static MonthBean CreatNewMonth(YearBean year) =>
+        InOrder(year.Months, new MonthBean { MonthNum = Current.y }, month => month.MonthNum > Current.y);
 
-    private static YearBean CreatNewYear()
+    /// <summary>Adds a record for the year of the month on show, in order.</summary>
+    private static YearBean CreatNewYear() => InOrder(cnow.Years, new YearBean { yearNum = Current.x }, year => year.yearNum > Current.x);
+
+    /// <summary>Inserts an item before the first that comes after it. A calendar moved back holds records of later days.</summary>
+    private static T InOrder<T>(List<T> list, T item, Predicate<T> comesAfter)
     {
-        cnow.Years.Add(new YearBean { yearNum = Current.x });
-        return cnow.Years[^1];
+        var at = list.FindIndex(comesAfter);
+        list.Insert(at < 0 ? list.Count : at, item);
+        return item;
     }
 }

@@ -13,14 +13,16 @@ public sealed class Calendar
     /// <summary>The last day on which the calendar was set up, as MM/dd/yyyy.</summary>
     public string NewestDate { get; set; } = "";
 
-    /// <summary>The calendar in a file's text; null when it could not be shown or played on.</summary>
+    /// <summary>
+    /// The calendar in a file's text; null when it could not be shown or played on. A newest date after the stored months
+    /// is no reason to refuse one: setting up moves it on to a month of its own, or back to today when it lies far ahead.
+    /// </summary>
     public static Calendar? Parse(string text)
     {
         var calendar = JsonSerializer.Deserialize<Calendar>(text, Strict);
         var isUsable = calendar is { Years.Count: > 0 }
             && calendar.Years.TrueForAll(year => year?.IsSound() is true)
-            && StoredDate.Parse(calendar.NewestDate) is { } newest
-            && !(new point(newest.Year, newest.Month) > calendar.AllMonths().Last().At);
+            && StoredDate.Parse(calendar.NewestDate) is not null;
         return isUsable ? calendar : null;
     }
 
