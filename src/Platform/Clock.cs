@@ -10,7 +10,7 @@ public static class Clock
 
     public static DateTime Today => Now.Date;
 
-    /// <summary>A moment that long after another, or the last moment a date can hold: a clock at the end of time is no fault.</summary>
+    /// <summary>A moment that long after another, or the last one a date can hold: a clock at the end of time is no fault.</summary>
     public static DateTime After(DateTime moment, TimeSpan span) =>
         span > DateTime.MaxValue - moment ? DateTime.MaxValue : moment + span;
 }

@@ -95,6 +95,8 @@ public class CloudProtocolTests
         [
             Reply.Text(""), Reply.Text("<html>=%</html>"), new([0xFF, 0xFE, 0]), Record("[9]"), Record("""{"level_us":9"""),
             Record("""{"level_us":"9","level_de":-4,"level_fr":2000000000,"level_it":1e400,"level_es":0,"coins":7}"""),
+            Record("""{"level_de":7.0,"coins":50}"""), Record("""{"level_de":7,"coins":5e1}"""),
+            Record("""{"level_de":7,"level_de":7,"coins":50}"""), Record("""{"level_de":7,"coins":50,"coins":900}"""),
         ];
         foreach (var next in garbage)
         {

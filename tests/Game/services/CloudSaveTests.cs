@@ -19,7 +19,7 @@ public sealed class CloudSaveTests : IDisposable
         using var second = Install(server.Url, english: 3, german: 4, coins: 900)
             .Set("GermanFinishWord", "TEE;,000,").Set("GermanEwkey", "SEE").Set("FinishWord", "EAT;,000,")
             .Delete("hintyd").Delete("mulhintLV").Delete("havedicyd").SignIn();
-        second.AssertSays("SaveSuccess");
+        Assert.Contains("Your progress was brought over from the cloud:\nCoins: 500\nDeutsch: Ebene 26", second.State.Texts);
         Assert.Equal((3, 25, 500), second.Progress());
         Assert.Contains("500", second.State.Texts);
         Assert.Equal(
@@ -99,6 +99,8 @@ public sealed class CloudSaveTests : IDisposable
                 game.Inside(() => FbSavepanl.open(mode)).Wait(0.05).Inside(() => ShareEvent.zhepanlset(false));
             }
 
+            game.Inside(() => FbSavepanl.OpenRestored(DateSavePanl.Rows([.. Enumerable.Repeat(400, 19)], _ => true)));
+            game.Wait(0.05).Inside(() => ShareEvent.zhepanlset(false));
             game.Inside(() => DateSavePanl.Open([.. Enumerable.Repeat(400, 19)])).Wait(0.05);
             game.Inside(() => ShareEvent.zhepanlset(false)).Inside(() => AD.ad!.jili()).Wait(0.2).Back();
         }

@@ -211,9 +211,10 @@ public static class DailySave
         InOrder(year.Months, new MonthBean { MonthNum = Current.y }, month => month.MonthNum > Current.y);
 
     /// <summary>Adds a record for the year of the month on show, in order.</summary>
-    private static YearBean CreatNewYear() => InOrder(cnow.Years, new YearBean { yearNum = Current.x }, year => year.yearNum > Current.x);
+    private static YearBean CreatNewYear() =>
+        InOrder(cnow.Years, new YearBean { yearNum = Current.x }, year => year.yearNum > Current.x);
 
-    /// <summary>Inserts an item before the first that comes after it. A calendar moved back holds records of later days.</summary>
+    /// <summary>Inserts an item before the first that comes after it: a calendar set back holds records of later days.</summary>
     private static T InOrder<T>(List<T> list, T item, Predicate<T> comesAfter)
     {
         var at = list.FindIndex(comesAfter);

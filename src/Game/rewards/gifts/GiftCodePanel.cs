@@ -67,7 +67,8 @@ public sealed partial class GiftCodePanel : tanchuang
         CodeInputField.Interactable = false;
 
         // The server uses the code up as it answers, so the request outlives the popup, and a late reply still pays.
-        PreLoading.instance.StartRoutine(HttpGet(Settings.OnServer(CodePath + Uri.EscapeDataString(CodeInputField.Value)), HandleReply));
+        var url = Settings.OnServer(CodePath + Uri.EscapeDataString(CodeInputField.Value));
+        PreLoading.instance.StartRoutine(HttpGet(url, HandleReply));
     }
 
     /// <summary>Closes the popup. Once it is on its way out with an accepted code, the back key cannot throw that away.</summary>

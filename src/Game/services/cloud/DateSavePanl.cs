@@ -78,23 +78,27 @@ public sealed class DateSavePanl : CloudPopup
 
     protected override void OnCreated() => init();
 
-    private static IEnumerable<(string Name, string Value)> Rows()
+    /// <summary>
+    /// A record's coins in the current language's words, then its level in each language that is listed, in that
+    /// language's own words.
+    /// </summary>
+    public static IEnumerable<(string Name, string Value)> Rows(int[] record, Func<int, bool> listed)
     {
-        if (data[ServerRecord.Coins] != ServerRecord.NotSent)
+        if (record[ServerRecord.Coins] != ServerRecord.NotSent)
         {
-            yield return (Wording[ShareClass.languenow].coin, data[ServerRecord.Coins].ToString(CultureInfo.InvariantCulture));
+            yield return (Wording[ShareClass.languenow].coin, record[ServerRecord.Coins].ToString(CultureInfo.InvariantCulture));
         }
 
-        foreach (var ((name, level, _), nextLevel) in Wording.Zip(data).Where(language => language.Second > 1))
+        foreach (var (language, (name, level, _)) in Wording.Index().Where(row => listed(row.Index)))
         {
-            yield return (name, string.Format(CultureInfo.InvariantCulture, level, nextLevel));
+            yield return (name, string.Format(CultureInfo.InvariantCulture, level, record[language]));
         }
     }
 
     /// <summary>Lists the server's coins, and its level in each language where one is finished.</summary>
     private void init()
     {
-        var rows = Rows().ToArray();
+        var rows = Rows(data, language => data[language] > 1).ToArray();
         content.Value = string.Join('\n', rows.Select(row => row.Name));
         content1.Value = string.Join('\n', rows.Select(row => row.Value));
         var size = rows.Length > MostRowsInBodyType ? Typography.Small : Typography.Body;

@@ -11,8 +11,14 @@ public sealed class FbSavepanl : CloudPopup
     public const int Success = 1;
     public const int Failure = 2;
 
+    /// <summary>A newer record from the server took the device's place: the popup says what came, not what was saved.</summary>
+    public const int Restored = 3;
+
     /// <summary>The mode that it was last opened in.</summary>
     public static int type { get; private set; }
+
+    /// <summary>What came from the server, a line each, for <see cref="Restored"/>.</summary>
+    private static string restoredLines = "";
 
     /// <summary>The message.</summary>
     public required Text SaveContent { get; init; }
@@ -32,10 +38,20 @@ public sealed class FbSavepanl : CloudPopup
         CreatPrefabsForName(Name, 0, true);
     }
 
+    /// <summary>Opens the popup that tells the player what a record from the server brought.</summary>
+    public static void OpenRestored(IEnumerable<(string Name, string Value)> rows)
+    {
+        restoredLines = string.Join('\n', rows.Select(row => $"{row.Name}: {row.Value}"));
+        open(Restored);
+    }
+
+    /// <summary>Whether the popup only reports, so that its button just closes it.</summary>
+    private static bool Reports => type is Success or Restored;
+
     /// <summary>The main button: signs in, or only closes after a success.</summary>
     public void Savebtn()
     {
-        if (type != Success)
+        if (!Reports)
         {
             Myfb.isLoginThisTime = true;
             backtype = FollowUp.SignIn;
@@ -71,13 +87,14 @@ public sealed class FbSavepanl : CloudPopup
         {
             SignedIn => (Strings.Get("SaveOut"), "", ""),
             Success => (signIn, Strings.Get("SaveSuccess"), Strings.Get("OK")),
+            Restored => (Strings.Get("Data Save"), Strings.Get("SaveRestored") + "\n" + restoredLines, Strings.Get("OK")),
             Failure => (Strings.Get("Fail"), Strings.Get("FailContent"), Strings.Get("Connect")),
             _ => (Strings.Get("Data Save"), Strings.Get("SaveContent"), signIn),
         };
         title.Value = heading.ToUpperInvariant();
         SaveContent.Value = message;
         savebtnText.Value = button;
-        if (type == Success)
+        if (Reports)
         {
             ShareEvent.fbbtnPosition();
         }

@@ -101,8 +101,10 @@ public sealed partial class Myfb
         }
         else if (serverIsAhead)
         {
+            // Read before the record is stored, which ends every lead.
+            var brought = DateSavePanl.Rows(server, language => ServerRecord.Lead(server, language) > 0).ToArray();
             Adopt(server);
-            Announce(FbSavepanl.Success);
+            Announce(FbSavepanl.Restored, () => FbSavepanl.OpenRestored(brought));
         }
         else if (deviceIsAhead && !isResend)
         {
@@ -144,11 +146,13 @@ public sealed partial class Myfb
     }
 
     /// <summary>Has the save popup opened in a mode, unless it is saying just that already.</summary>
-    private void Announce(int mode)
+    private void Announce(int mode) => Announce(mode, () => FbSavepanl.open(mode));
+
+    private void Announce(int mode, Action open)
     {
         if (!(tanchuang.tcNamelist.Contains(FbSavepanl.Name) && FbSavepanl.type == mode))
         {
-            waitingPopup = () => FbSavepanl.open(mode);
+            waitingPopup = open;
         }
     }
 

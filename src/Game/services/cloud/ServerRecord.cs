@@ -21,13 +21,21 @@ public static class ServerRecord
     /// <summary>Far more than a lifetime of play can earn.</summary>
     private const int MostCoins = 100_000_000;
 
-    /// <summary>Reads a reply; null when it is not a record. A number that cannot be right counts as not sent.</summary>
+    /// <summary>A key written twice leaves it open which value the server meant.</summary>
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    /// <summary>
+    /// Reads a reply; null when it is not a record, or when a field that the game reads holds a number with a fraction or
+    /// an exponent, which no server of ours writes. A whole number that cannot be right counts as not sent.
+    /// </summary>
     public static int[]? Parse(string reply)
     {
         try
         {
-            using var document = JsonDocument.Parse(Myfb.decrypt(reply));
-            return document.RootElement.ValueKind == JsonValueKind.Object ? Read(document.RootElement) : null;
+            using var document = JsonDocument.Parse(Myfb.decrypt(reply), Strict);
+            return document.RootElement.ValueKind == JsonValueKind.Object && HasOnlyWholeNumbers(document.RootElement)
+                ? Read(document.RootElement)
+                : null;
         }
         catch (Exception exception) when (exception is FormatException or JsonException)
         {
@@ -87,9 +95,15 @@ public static class ServerRecord
         return record;
     }
 
+    private static IEnumerable<string> Fields => [.. Myfb.contryarr, CoinsField, CounterField];
+
+    private static bool HasOnlyWholeNumbers(JsonElement reply) => Fields.All(key =>
+        !reply.TryGetProperty(key, out var field) || field.ValueKind != JsonValueKind.Number
+        || field.GetRawText().TrimStart('-').All(char.IsAsciiDigit));
+
     private static int? Number(JsonElement reply, string key, int most) =>
         reply.TryGetProperty(key, out var field) && field.ValueKind == JsonValueKind.Number
-        && field.TryGetDouble(out var number) && number >= 0 && number <= most
-            ? (int)number
+        && field.TryGetInt32(out var number) && number >= 0 && number <= most
+            ? number
             : null;
 }

@@ -24,7 +24,8 @@ public static class CloudTemplates
             Kit.Paragraph(look, "SavedContent"),
             Kit.QuietButton(look, "SaveOut", popup.quitFb).Wide());
         return Kit.Dialog(look, popup, popup.title, popup.guanbtn,
-            Kit.Picture(Art.Item("cloud"), CloudSide).Holding(Mark(FbSavepanl.type)?.At(Anchor.BottomRight, -24, 56)),
+            Kit.Picture(Art.Item(CloudOf(FbSavepanl.type)), CloudSide)
+                .Holding(Mark(FbSavepanl.type)?.At(Anchor.BottomRight, -24, 56)),
             popup.saveobj,
             popup.sinOutobj);
     }
@@ -56,6 +57,9 @@ public static class CloudTemplates
         new Image(Shapes.Button(Tone.Sky)).Stretched(),
         Kit.Picture(Art.Item("cloud"), 112).At(0, 16),
         Kit.Tag(Tone.Wood, "CloudSignIn", 168).At(Anchor.Bottom, 0, -4));
+
+    /// <summary>The cloud of a mode of the save popup: its arrow shows which way the progress went.</summary>
+    private static string CloudOf(int mode) => mode == FbSavepanl.Restored ? "cloud-down" : "cloud";
 
     /// <summary>What the cloud wears in a mode of the save popup.</summary>
     private static Image? Mark(int mode) => mode switch
