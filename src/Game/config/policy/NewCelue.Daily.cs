@@ -48,12 +48,13 @@ public sealed partial class NewCelue
 
         // A damaged date counts as long ago, which starts a fresh day. So does one far ahead of the clock.
         var lastDay = StoredDate.Read(ShareClass.DAILYDATE) ?? DateTime.UnixEpoch;
-        if (StoredDate.IsFarAhead(lastDay))
+        var isFarAhead = StoredDate.IsFarAhead(lastDay);
+        if (isFarAhead)
         {
             Log.Error($"The daily challenge's last day, {lastDay:yyyy-MM-dd}, lies long after today; today starts afresh.");
         }
 
-        if (lastDay < Clock.Today || StoredDate.IsFarAhead(lastDay))
+        if (lastDay < Clock.Today || isFarAhead)
         {
             RollDailyOver(lastDay);
         }

@@ -22,8 +22,8 @@ public sealed partial class Myfb : Component
     public string facebookid => Prefs.GetString(UserIdKey);
 
     /// <summary>
-    /// Enough of an id for support to tell players apart, and too little to reach a save with: the id is all that
-    /// guards one, so it goes to the save server and nowhere else. At most half of it, and at most eight characters.
+    /// Enough of an id for support to tell players apart, and too little to reach a save with: the whole id is all that
+    /// guards one, so it leaves the device for the save server only. At most half of it, and at most eight characters.
     /// </summary>
     public static string ShortId(string id) => id[..Math.Min(ShortIdLength, id.Length / 2)];
 
