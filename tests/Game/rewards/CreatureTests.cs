@@ -16,14 +16,27 @@ public sealed class CreatureTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void It_steps_on_after_another_word_and_is_caught_by_its_own_and_by_the_last(int look)
+    public void Its_own_word_moves_it_along_and_the_next_answer_catches_it_and_brings_it_back_beside_its_row(int look)
     {
-        game.AtLevel(Level, look).Delete("4_3frogyd").Playing(Level, "CATS-AT;CAT;CATS").Swipe("CAT").Wait(2);
+        game.AtLevel(Level, look).Delete("4_3frogyd").Playing(Level, "COATS-AT;CAT;COAT;COATS").Swipe("COATS").Wait(2);
         Assert.Equal((0, 1), (Catches, game.GetInt("4_3frogyd")));
-        Assert.True(game.Inside(() => FrogAndUFO.Getsingle!.Parent == GameScene.single!.valuearr[2][1].Node));
-        game.Swipe("CATS").Wait(2);
+        Assert.True(game.Inside(() => FrogAndUFO.Getsingle!.Parent == GameScene.single!.valuearr[3][1].Node));
+
+        // The vanishing takes a few tenths of a second, while it waits beside the board for its next move.
+        game.Swipe("CAT").Wait(0.2);
+        var (height, across) = game.Inside(() =>
+        {
+            var (creature, cell) = (FrogAndUFO.Getsingle!, GameScene.single!.valuearr[2][0].Node);
+            return (creature.WorldPosition.Y - cell.WorldPosition.Y, Math.Abs(creature.WorldPosition.X - cell.WorldPosition.X));
+        });
+        Assert.InRange(height, -1, 1);
+        Assert.True(across > 300, $"It waits {across} units from its cell.");
+        game.Wait(2);
         Assert.Equal((1, game.Inside(() => NewCelue.single.UfoCoin())), (Catches, game.State.Coins));
-        game.Swipe("AT").WaitUntil(_ => FrogAndUFO.single == null);
+
+        game.Swipe("AT").Wait(2);
+        Assert.Equal(1, Catches);
+        game.Swipe("COAT").WaitUntil(_ => FrogAndUFO.single == null);
         Assert.Equal(2, Catches);
     }
 

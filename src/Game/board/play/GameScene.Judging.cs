@@ -25,7 +25,7 @@ public abstract partial class GameScene
     /// <summary>The fill routine of answer <paramref name="n"/>; the caller starts it on the board.</summary>
     public IEnumerator<Wait> setValue(int n, bool isHint)
     {
-        setbeforSetValue(n);
+        setbeforSetValue(n, isHint);
         yield return Wait.Seconds(isHint ? HintedFillDelay : SwipedFillDelay);
 
         var paidStar = false;

@@ -97,8 +97,8 @@ public abstract partial class GameScene : Component
     {
     }
 
-    /// <summary>Before answer <paramref name="n"/> fills: the keys' counts lose its letters.</summary>
-    protected virtual void setbeforSetValue(int n) => GxKeySyforWord(vstr[n]);
+    /// <summary>Before answer <paramref name="n"/> fills, from a swipe or from a hint: the keys' counts lose its letters.</summary>
+    protected virtual void setbeforSetValue(int n, bool isHint) => GxKeySyforWord(vstr[n]);
 
     /// <summary>The last answer has filled. An override may animate first, but must end in <c>success(false)</c>.</summary>
     protected virtual void BeforSuccess() => success(false);

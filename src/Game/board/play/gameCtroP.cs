@@ -87,7 +87,7 @@ public abstract partial class gameCtroP : GameScene
 
     protected override void ADfinish() => finishparent.Open();
 
-    protected override void setbeforSetValue(int n)
+    protected override void setbeforSetValue(int n, bool isHint)
     {
         if (huaciYd.syd)
         {
@@ -95,9 +95,9 @@ public abstract partial class gameCtroP : GameScene
         }
 
         GenxingTuisWord();
-        base.setbeforSetValue(n);
+        base.setbeforSetValue(n, isHint);
         Mulhint.single?.fhKuang();
-        FrogAndUFO.WordFinish();
+        FrogAndUFO.WordFinish(n, swiped: !isHint);
     }
 
     /// <summary>Reads the level and makes a row of cells for each answer. False when it could not be read.</summary>

@@ -35,6 +35,9 @@ public abstract class FrogAndUFO : Component
     /// <summary>The level's last answer has caught it, so the hint that found that answer must not catch it again.</summary>
     private bool isGone;
 
+    /// <summary>The row of the swiped answer whose letters are on their way, while it is being accepted; else -1.</summary>
+    private int arriving = -1;
+
     /// <summary>The creature of the level, or null.</summary>
     public static FrogAndUFO? single { get => field.IfAlive(); private set; }
 
@@ -51,10 +54,23 @@ public abstract class FrogAndUFO : Component
 
     private ValueParent Cell => game.valuearr[wordP.x][wordP.y];
 
-    private bool IsRevealed => Cell.Vtype != ValueParent.Empty;
+    private bool IsRevealed => !IsHidden(wordP.x, Cell);
 
-    /// <summary>An answer was accepted, and its letters are about to fill.</summary>
-    public static void WordFinish() => single?.gainreFerP(false);
+    /// <summary>
+    /// An answer was accepted, and its letters are about to fill. Those of a swiped answer still count as hidden, so that
+    /// finding the creature's own word makes it hop on along that word, and it is caught at the next answer.
+    /// </summary>
+    public static void WordFinish(int row, bool swiped)
+    {
+        if (single is not { } creature)
+        {
+            return;
+        }
+
+        creature.arriving = swiped ? row : -1;
+        creature.gainreFerP(false);
+        creature.arriving = -1;
+    }
 
     /// <summary>A hint has revealed letters.</summary>
     public static void hint() => single?.hintaction();
@@ -165,7 +181,7 @@ public abstract class FrogAndUFO : Component
     /// <summary>Takes a row's first hidden letter from <paramref name="start"/> on, if there is one.</summary>
     private void letterPosion(int row, int start)
     {
-        var letter = Array.FindIndex(game.valuearr[row], start, cell => cell.Vtype == ValueParent.Empty);
+        var letter = Array.FindIndex(game.valuearr[row], start, cell => IsHidden(row, cell));
         if (letter < 0)
         {
             return;
@@ -180,6 +196,10 @@ public abstract class FrogAndUFO : Component
         Node.Scale = scale;
         Cell.Node.BringToFront();
     }
+
+    /// <summary>A hint's letter in flight counts as shown, a swiped one only once it has landed.</summary>
+    private bool IsHidden(int row, ValueParent cell) =>
+        cell.Vtype == ValueParent.Empty || (row == arriving && cell.Vtype == ValueParent.Filling);
 
     /// <summary>The catch.</summary>
     private void addcoin()
@@ -212,10 +232,10 @@ public abstract class FrogAndUFO : Component
         }
     }
 
-    /// <summary>Parks it beyond the edge nearer to its cell, from where its next move brings it in.</summary>
+    /// <summary>Parks it level with its row, beyond the edge nearer to its cell, from where its next move brings it in.</summary>
     private void getTiaozhengweizhi()
     {
         var side = Cell.Node.WorldPosition.X > 0 ? ParkingDistance : -ParkingDistance;
-        Node.WorldPosition = Cell.Node.Parent!.ToWorld(new Vector2(side, 0));
+        Node.WorldPosition = Cell.Node.Parent!.ToWorld(new Vector2(side, Cell.Node.LocalPosition.Y));
     }
 }
