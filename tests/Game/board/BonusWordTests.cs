@@ -1,4 +1,5 @@
 using System.Numerics;
+using Marrowleaf.Engine;
 using Marrowleaf.Game;
 using Marrowleaf.Platform;
 
@@ -30,6 +31,29 @@ public sealed class BonusWordTests : IDisposable
         Assert.Equal(["MAT", "EAT", "ATE"], game.State.Texts.Intersect(Bonus.Split(';')));
         Assert.Equal("MAT,EAT,ATE", game.GetString("Ewkey"));
         Assert.Null(game.Get("BounsCollectedNum"));
+    }
+
+    [Fact]
+    public void A_new_bonus_word_shows_its_three_sparkles_at_once_and_bursts_them_in_turn()
+    {
+        game.AtLevel(Level).Playing(Level, Line, Bonus).Swipe("MAT");
+
+        float[] Sparkles() => game.Inside(() =>
+        {
+            var strip = GameScene.single!.xText;
+            return strip.Ewposition.Children
+                .Select(child => child.Get<Image>())
+                .Where(image => image is { Node.Active: true } && image.Sprite == strip.xingspr)
+                .Select(image => image!.Node.Scale.X)
+                .ToArray();
+        });
+
+        Assert.Equal([1, 1, 1], Sparkles());
+        game.Wait(0.6);
+        Assert.Equal(3, Sparkles().Length);
+        Assert.True(Sparkles() is [> 1, > 1, 1], string.Join(", ", Sparkles()));
+        game.Wait(1.5);
+        Assert.Empty(Sparkles());
     }
 
     [Fact]

@@ -151,13 +151,14 @@ public abstract class xsTextP : Component
 
     private void Sparkle(float delay)
     {
-        var sparkle = xingby.TryDequeue(out var free) ? free : Ewposition.Adopt(xingpfab().Hidden());
+        // All three show at once over the button, and burst one after another.
+        var sparkle = xingby.TryDequeue(out var free) ? free : Ewposition.Adopt(xingpfab());
         sparkle.Sprite = xingspr;
+        sparkle.Shown();
         new Sequence(sparkle)
             .Append(sparkle.TweenScale(2, SparkleSeconds))
             .Join(sparkle.TweenAlpha(0.2f, SparkleSeconds))
             .Delayed(delay)
-            .OnStart(() => sparkle.Shown())
             .OnComplete(() =>
             {
                 sparkle.Scaled(1).Hidden().Color = Color.White;
