@@ -124,6 +124,31 @@ public class DailyChallengeTests
         Assert.False(game.Inside(DailySave.haveCoinmonth));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 3)]
+    public void EveryStarOfTheMonthShowsOnTheBarBesideItsBadge(int look, int stars)
+    {
+        using var game = Days.Regular(look: look, calendar: Days.MonthWith(2026, 3, stars));
+        var perStar = game.Inside(() => MonthStarBar.mackS);
+
+        Assert.Equal(stars * perStar, VisibleFill(game.Start().WithCombLevels().ToCalendar()), 1);
+        Assert.Equal((stars + 1) * perStar, VisibleFill(game.WinStage().Wait(3)), 1);
+
+        // The part of the fill that shows to the right of the star count, in the bar's own units.
+        static float VisibleFill(Scenario game) => game.Inside(session => session.Stage.Root.Descendants()
+            .Select(node => node.Get<MonthStarBar>())
+            .OfType<MonthStarBar>()
+            .Where(bar => bar.Node.IsLive)
+            .Select(bar =>
+            {
+                var fill = bar.jindu.Node;
+                var perUnit = fill.WorldBounds.Size.X / fill.Width;
+                return Math.Max(0, fill.WorldBounds.Max.X - bar.xtext.Node.Parent!.WorldBounds.Max.X) / perUnit;
+            })
+            .Single());
+    }
+
     [Fact]
     public void LeavingAMonthBetweenTwoClaimsKeepsTheSecond()
     {

@@ -16,14 +16,19 @@ public sealed class MonthStarBar : Component
 
     public required GlowPulses glows { get; init; }
 
+    /// <summary>The start of the bar that the star count covers. The fill begins beyond it, so that one star shows.</summary>
+    public const float UnderBadge = 30;
+
     /// <summary>The width of the full bar.</summary>
     public static float finishS => ShareClass.IsClassic ? 800 : 760;
 
-    /// <summary>The bar's width for one star: what the markers leave, shared out.</summary>
-    public static float mackS => (finishS - StarTiers.Count * TierMarker.Side) / StarTiers.c[^1];
+    /// <summary>The fill's width for one star: what the badge and the markers leave, shared out.</summary>
+    public static float mackS => (FullFill - StarTiers.Count * TierMarker.Side) / StarTiers.c[^1];
 
-    /// <summary>The bar jumps over each marker that it reaches.</summary>
-    public static float WidthFor(int stars) => Math.Min(finishS, mackS * stars + TierMarker.Side * StarTiers.ReachedBy(stars));
+    /// <summary>The fill's width, which jumps over each marker that it reaches.</summary>
+    public static float WidthFor(int stars) => Math.Min(FullFill, mackS * stars + TierMarker.Side * StarTiers.ReachedBy(stars));
+
+    private static float FullFill => finishS - UnderBadge;
 
     /// <summary>Draws the calendar's month on show, which is called <paramref name="monthName"/>.</summary>
     public void Show(string monthName)

@@ -42,6 +42,7 @@ public static class StarBarTemplates
     public static MonthStarBar Bar(Look look)
     {
         var left = (CountSide * 0.6f - MonthStarBar.finishS) / 2;
+        var fillStart = left + MonthStarBar.UnderBadge;
         var bar = new MonthStarBar
         {
             title = new Text("", look.Heading.In(look.Skin.AccentInk)).Sized(800, 64),
@@ -51,13 +52,14 @@ public static class StarBarTemplates
             glows = new GlowPulses(() => DailyPieces.Halo(116), GlowPulses.Rhythm.Tier),
         };
         var track = new Image(Shapes.Pill, look.Skin.Well.Darker(0.1f)).Sized(MonthStarBar.finishS, BarHeight + 8);
-        bar.With(bar.glows).Holding(track.Pivoted(Anchor.Left).At(left, 0), bar.jindu.At(left, 0));
+        bar.With(bar.glows).Holding(track.Pivoted(Anchor.Left).At(left, 0), bar.jindu.At(fillStart, 0));
         foreach (var (tier, marker) in bar.jinb.Index())
         {
-            bar.Holding(marker.At(left + MonthStarBar.WidthFor(StarTiers.c[tier]) - TierMarker.Side / 2, 0));
+            bar.Holding(marker.At(fillStart + MonthStarBar.WidthFor(StarTiers.c[tier]) - TierMarker.Side / 2, 0));
         }
 
-        return bar.Holding(DailyPieces.Star(CountSide).At(left - 24, 4).Holding(bar.xtext.At(0, -4)));
+        var badge = DailyPieces.Star(CountSide).At(fillStart - CountSide / 2, 4);
+        return bar.Holding(badge.Holding(bar.xtext.At(0, -4)));
     }
 
     private static TierMarker Marker(Look look, int tier)
