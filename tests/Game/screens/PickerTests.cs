@@ -77,6 +77,23 @@ public class PickerTests
         Assert.Equal([3, .. Enumerable.Repeat(1, 16)], finished);
     }
 
+    [Theory]
+    [InlineData(0, "Start")]
+    [InlineData(1, "Start2")]
+    public void ALanguageChosenInThePauseLeavesTheBoardForThatLanguagesHome(int look, string home)
+    {
+        // German stands at the same level, so a board left open would go on storing English words as German progress.
+        using var game = new Scenario().AtLevel(3, look).Set("GermanNowL", 3).Set("Germanfinishnum", 3).Start().EnterBoard();
+        var english = game.Swipe(game.State.Answers[0].Word).Wait(2).GetString("FinishWord");
+
+        Choose(game.Tap("pausebtn").Wait(0.5).Tap("languebtn"), Edition.German).Tap("guan").Wait(1);
+
+        Assert.Equal((home, 1), (game.State.Scene, game.GetInt("language")));
+        Assert.Equal((english, null), (game.GetString("FinishWord"), game.Get("GermanFinishWord")));
+        game.Tap("play").WaitUntil(state => state.Keys.Length > 0);
+        Assert.Equal((3, false), (game.State.Level, game.Cells().Contains('2')));
+    }
+
     [Fact]
     public void ALanguageWhoseDailyChallengeOpensWithItLeavesOnlyThatAnnouncementOpen()
     {

@@ -31,10 +31,16 @@ public abstract class PauseParent : SettingP
         }
     }
 
-    /// <summary>Leaves the board for another scene, while the music fades.</summary>
+    /// <summary>Leaves the board for another scene, with a click, while the music fades.</summary>
     public static void LeaveFor(string scene)
     {
         PlaySound.Click();
+        FadeOutTo(scene);
+    }
+
+    /// <summary>Leaves the board for another scene, while the music fades.</summary>
+    public static void FadeOutTo(string scene)
+    {
         BgmController.Instance.StopBgm();
         PreLoading.instance.loadScene(scene);
     }

@@ -40,17 +40,29 @@ public sealed class Changelange : ChoicePopup
     public void guan()
     {
         PlaySound.Click();
-        if (type != ShareClass.languenow)
+        if (type == ShareClass.languenow)
         {
-            Prefs.SetInt(ShareClass.LanguageKey, type);
-            ShareClass.languageNow = type;
-            ReadPuzzle.initLanguage(type);
-
-            // The home has refreshed itself before this language's calendar was read.
-            ShareEvent.dailyStateEvent.Raise();
+            backAction(this, 0);
+            return;
         }
 
-        backAction(this, 0);
+        // A board behind the picker holds a level of the old language, and would go on storing it under the new one's keys.
+        var board = GameScene.single;
+        board?.jiluJINdu();
+        Prefs.SetInt(ShareClass.LanguageKey, type);
+        ShareClass.languageNow = type;
+        ReadPuzzle.initLanguage(type);
+
+        // The home has refreshed itself before this language's calendar was read.
+        ShareEvent.dailyStateEvent.Raise();
+        if (board is null)
+        {
+            backAction(this, 0);
+        }
+        else
+        {
+            PauseParent.FadeOutTo(HomeControl.SceneName);
+        }
     }
 
     /// <summary>Closes without a change.</summary>

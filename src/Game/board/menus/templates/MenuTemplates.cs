@@ -39,7 +39,6 @@ public static class MenuTemplates
         return SettingsMenu(look, popup, switches);
     }
 
-    // It has no language button, since a change of language would not rebuild the board behind it.
     private static PauseParent PauseMenu(Look look, PauseParent popup, INode switches, Action home, Action levels)
     {
         var dailyLabel = new Text("", Kit.ButtonStyle(Tone.Orange));
@@ -54,6 +53,7 @@ public static class MenuTemplates
             MenuPieces.TileRow(
                 LooksTile(look, popup),
                 LineTile(look, popup),
+                MenuPieces.Tile(look, "language", Tone.Sky, "MenuLanguage", popup.languebtn),
                 MenuPieces.HelpTile(look, popup.Help),
                 MenuPieces.Tile(look, "share", Tone.Green, "MenuShare", popup.Share)),
             popup.dailyobj,
