@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Marrowleaf.Engine;
 using Marrowleaf.Game;
 using Marrowleaf.Playtest;
@@ -19,10 +20,11 @@ public class PickerTests
         using var game = new Scenario().AtLevel(3, from).Start().EnterBoard();
         var cells = game.Swipe(game.State.Answers[0].Word).Wait(2).Cells();
 
-        // There and back again, so the looks before this one have covered the rest.
+        // There and back again, so the looks before this one have covered the rest. Between the ponds the board stays.
         foreach (var look in Enumerable.Range(from + 1, 5 - from).SelectMany(other => new[] { other, from }))
         {
-            Choose(game.Tap("pausebtn").Wait(0.5).Tap("Themebtn"), look).Tap("DoneTheme_guan").Wait(2);
+            Choose(game.Tap("pausebtn").Wait(0.5).Tap("Themebtn"), look);
+            game.Tap(game.State.HasButton("Theme_guan") ? "Theme_guan" : "DoneTheme_guan").Wait(2);
             Assert.Equal((scenes[look], look), (game.State.Scene, game.GetInt("Themetype")));
             Assert.Equal((3, cells), (game.State.Level, game.Cells()));
         }
@@ -52,6 +54,32 @@ public class PickerTests
 
         Assert.Equal((saved, reloads), (game.GetInt("Themetype"), reloaded));
         Assert.Empty(game.State.Popups);
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void ThePickerOverAPondBoardDressesItInTheOtherPondWhereItStands(int from, int to)
+    {
+        using var game = new Scenario().AtLevel(3, from).Start().EnterBoard();
+        var cells = game.Swipe(game.State.Answers[0].Word).Wait(2).Cells();
+        var board = game.Inside(() => RuntimeHelpers.GetHashCode(GameScene.single!));
+
+        Choose(game.Tap("pausebtn").Wait(0.5).Tap("Themebtn"), to).Tap("Theme_guan").Wait(1);
+
+        Assert.Equal((to, "Game2", cells), (game.GetInt("Themetype"), game.State.Scene, game.Cells()));
+        Assert.Equal(board, game.Inside(() => RuntimeHelpers.GetHashCode(GameScene.single!)));
+        var (pictures, outline) = game.Inside(session =>
+        {
+            var live = session.Stage.Root.Descendants().Where(node => node.IsLive).ToList();
+            var names = live.Select(node => node.Get<Image>()?.Sprite?.Name).OfType<string>().Distinct();
+            var outlines = live.Select(node => node.Get<Text>()).OfType<Text>().Select(text => text.Style.OutlineColor);
+            return (names.Where(name => name.Contains($"looks/{from}/") || name.EndsWith($"-0{from}")).ToArray(),
+                outlines.Contains(Look.All[from].OutlineColor));
+        });
+        Assert.Empty(pictures);
+        Assert.False(outline);
+        Assert.Equal(4, game.Play(1).GetInt("finishnum"));
     }
 
     [Fact]

@@ -85,15 +85,17 @@ public static class BoardPieces
         }
 
         var trail = new Node("Particle");
-        LineStyle[] styles = [.. Enumerable.Range(0, LineStyle.Count).Select(index => LineStyle.Of(index, look))];
-        var curve = new GUIBezierPath
-        {
-            iskeyxian = true,
-            ParticleRoot = trail,
-            ParticleList = [.. styles.Select(style => style.Trail)],
-            Mats = [.. styles.Select(style => style.Strokes)],
-        };
+        var curve = new GUIBezierPath { iskeyxian = true, ParticleRoot = trail };
+        DressLine(curve, look);
         return (curve, new Node("trail").Holding(trail));
+    }
+
+    /// <summary>Gives a theme board's swipe line the styles of a look.</summary>
+    public static void DressLine(GUIBezierPath curve, Look look)
+    {
+        LineStyle[] styles = [.. Enumerable.Range(0, LineStyle.Count).Select(index => LineStyle.Of(index, look))];
+        curve.ParticleList = [.. styles.Select(style => style.Trail)];
+        curve.Mats = [.. styles.Select(style => style.Strokes)];
     }
 
     /// <summary>The texture that drifts along the classic line's live segment.</summary>
@@ -138,7 +140,8 @@ public static class BoardPieces
             Colors = [Color.White.WithAlpha(0.8f)],
         };
         behaviour.btn = face;
-        behaviour.halo = key.Adopt(new Image(Silhouette(look.Picture("tile")), Tone.Orange.Light).Stretched(-10).Hidden());
+        var halo = look.Own(look => Silhouette(look.Picture("tile")));
+        behaviour.halo = key.Adopt(new Image(halo, Tone.Orange.Light).Stretched(-10).Hidden());
         behaviour.halo.Node.SiblingIndex = face.Node.SiblingIndex;
         behaviour.lizi = [key.Adopt(new Particles(puffs)), key.Adopt(new Particles(sparkles))];
         return behaviour;

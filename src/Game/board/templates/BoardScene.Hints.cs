@@ -28,7 +28,7 @@ public sealed partial class BoardScene
             mulText = letter,
             coinText = letterPrice,
             butKeyText = letterCounts.Price,
-            hintobj = () => HintEffects.FlyingLetter(look),
+            hintobj = () => HintEffects.FlyingLetter(Look.Current),
             hintpg = HintEffects.Sparkle,
         });
 

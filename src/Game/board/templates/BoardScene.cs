@@ -50,12 +50,13 @@ public sealed partial class BoardScene(Look look)
         var overlay = canvas.Find(Overlay.Name)!;
         ringArea.Holding(strip.At(Anchor.Top, 0, 30));
 
+        // Made while the board is open, after which the pond may have changed its look.
         var pool = new valueKeyarry
         {
             valuePanl = answers,
             keyPanl = ring,
-            Keybtn = () => BoardPieces.Key(look),
-            Valuebtn = () => BoardPieces.Cell(look),
+            Keybtn = () => BoardPieces.Key(Look.Current),
+            Valuebtn = () => BoardPieces.Cell(Look.Current),
         };
         foreach (var board in boards)
         {

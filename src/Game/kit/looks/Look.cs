@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Marrowleaf.Game;
@@ -21,6 +22,9 @@ public sealed class Look
 
     /// <summary>A theme tile shows its thickness below, so its face is this far above the middle of its picture.</summary>
     private const float TileFaceRise = 8;
+
+    /// <summary>The look and the recipe of each sprite that a look made, so that it can be made again in another.</summary>
+    private static readonly ConditionalWeakTable<Sprite, Recipe> Made = [];
 
     private readonly Dictionary<Sprite, Sprite> letterTiles = [];
 
@@ -53,6 +57,12 @@ public sealed class Look
     /// <summary>Of the swipe line, in the style that follows the look.</summary>
     public Color LineColor { get; }
 
+    /// <summary>Of the price tag under a board button.</summary>
+    public Color TagColor => OutlineColor.Darker(0.25f);
+
+    /// <summary>Of the strip behind a toast on the board.</summary>
+    public Color ToastColor => OutlineColor.Darker(0.55f).WithAlpha(0.92f);
+
     public TextStyle Heading => new(Typography.Heading, Skin.Ink) { Weight = FontWeight.Heavy };
 
     public TextStyle Body => new(Typography.Body, Skin.Ink);
@@ -68,7 +78,19 @@ public sealed class Look
     public TextStyle OnScene(float size) => Typography.Outlined(size, OutlineColor);
 
     /// <summary>One of this look's board pictures: "background", "plate", "panel", "tile", "cell", "bar" and so on.</summary>
-    public Sprite Picture(string name) => Art.Get($"looks/{Number}/{name}");
+    public Sprite Picture(string name) => Own(look => Art.Get($"looks/{look.Number}/{name}"));
+
+    /// <summary>Makes a sprite of this look, and remembers how, for <see cref="Counterpart"/>.</summary>
+    public Sprite Own(Func<Look, Sprite> make)
+    {
+        var sprite = make(this);
+        Made.AddOrUpdate(sprite, new Recipe(this, make));
+        return sprite;
+    }
+
+    /// <summary>What the recipe of a sprite that look <paramref name="of"/> made gives in this one; any other is its own.</summary>
+    public Sprite Counterpart(Sprite sprite, Look of) =>
+        Made.TryGetValue(sprite, out var recipe) && recipe.Look == of ? Own(recipe.Make) : sprite;
 
     /// <summary>The backdrop of a screen that the theme looks share: "home", "list" or "daily".</summary>
     public Sprite Backdrop(string screen) => Art.Get($"screens/{screen}-{(IsClassic ? "classic" : "theme")}");
@@ -79,6 +101,10 @@ public sealed class Look
         if (!letterTiles.TryGetValue(letter, out var tile))
         {
             letterTiles[letter] = tile = letter.IsMissing ? letter : ComposeTile(letter);
+            if (tile != letter)
+            {
+                Made.AddOrUpdate(tile, new Recipe(this, look => look.Tile(letter)));
+            }
         }
 
         return tile;
@@ -100,4 +126,6 @@ public sealed class Look
             letter.PaintTinted(canvas, box, LetterColor);
         });
     }
+
+    private sealed record Recipe(Look Look, Func<Look, Sprite> Make);
 }

@@ -80,7 +80,7 @@ public static partial class Kit
         return button.Named(button.Name).With(button.Face);
     }
 
-    public static Sprite BoardFace(Look look, string? icon, bool pressed = false)
+    public static Sprite BoardFace(Look look, string? icon, bool pressed = false) => look.Own(look =>
     {
         var blank = look.Picture(pressed ? "button-pressed" : "button");
         var name = $"{blank.Name}:{icon}";
@@ -90,7 +90,7 @@ public static partial class Kit
             blank.Paint(canvas, SKRect.Create(size.X, size.Y));
             Art.Icon(icon).PaintTinted(canvas, new(glyph.Min.X, glyph.Min.Y, glyph.Max.X, glyph.Max.Y), look.IconColor);
         }));
-    }
+    });
 
     /// <summary>An underlined text that can be pressed, for the least of a popup's choices.</summary>
     public static Button TextButton(Look look, string key, Action handler)

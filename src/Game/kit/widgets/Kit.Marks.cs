@@ -15,7 +15,7 @@ public static partial class Kit
     public static Image PriceTag(Look look, out Text price)
     {
         price = new Text("", new TextStyle(Typography.Small + 2, Color.White).Heavy).Named("Text");
-        return new Image(Shapes.Pill, look.OutlineColor.Darker(0.25f)).Named("price").Sized(128, 46).Holding(
+        return new Image(Shapes.Pill, look.TagColor).Named("price").Sized(128, 46).Holding(
             Picture(Art.Item("coin"), 50).At(Anchor.Left, 21, 0),
             price.Stretched(46, 0, 10, 0));
     }

@@ -1,7 +1,7 @@
 namespace Marrowleaf.Game;
 
 /// <summary>Dresses the pond board, which two looks share, as the amber or the spring pond.</summary>
-public sealed class Theme_change : Component
+public sealed partial class Theme_change : Component
 {
     private static readonly Color AmberLabel = Color.Bytes(187, 116, 0);
     private static readonly Color SpringLabel = Color.Bytes(79, 163, 0);
@@ -48,6 +48,7 @@ public sealed class Theme_change : Component
             return;
         }
 
+        var shown = this.type;
         this.type = type;
         if (type is not (Look.Amber or Look.Spring))
         {
@@ -65,7 +66,11 @@ public sealed class Theme_change : Component
         changebtn(mulhintbtn, "mulhint");
         changebtn(buyKeybtn, "buykey");
         multext?.Color = type == Look.Amber ? AmberLabel : SpringLabel;
+        Redress(Look.All[shown], Look.All[type]);
     }
+
+    /// <summary>Whether the board can be shown in that look without being built anew.</summary>
+    public static bool CanShow(int look) => single is not null && look is Look.Amber or Look.Spring;
 
     protected override void OnStarted()
     {

@@ -65,7 +65,7 @@ public sealed class ThemesQiehuan : CardListPopup
         PreLoading.instance.loadScene(BoardScenes.Current);
     }
 
-    /// <summary>Confirms on a pond board, which is dressed anew in place; only the classic look needs a reload.</summary>
+    /// <summary>Confirms on a pond board, which is dressed anew in place in the other pond; other looks need a reload.</summary>
     public void Theme_guan()
     {
         PlaySound.Click();
@@ -75,15 +75,16 @@ public sealed class ThemesQiehuan : CardListPopup
             return;
         }
 
+        var inPlace = Theme_change.CanShow(type);
         ShareClass.Theme = type;
-        if (ShareClass.IsClassic)
+        if (inPlace)
         {
-            ReloadBoard(closeBtn);
+            Theme_change.single!.changeTheme(type);
+            ShareEvent.zhepanlset(false);
         }
         else
         {
-            Theme_change.single?.changeTheme(type);
-            ShareEvent.zhepanlset(false);
+            ReloadBoard(closeBtn);
         }
     }
 

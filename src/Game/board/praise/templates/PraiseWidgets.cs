@@ -38,7 +38,7 @@ public static class PraiseWidgets
             .Named("tishi")
             .Sized(0, 92)
             .With(
-                new Image(Shapes.Pill, look.OutlineColor.Darker(0.55f).WithAlpha(0.92f)),
+                new Image(Shapes.Pill, look.ToastColor),
                 new StackLayout { Horizontal = true, PaddingStart = Space.Large, PaddingEnd = Space.Large, FitsContent = true })
             .Holding(message);
     }

@@ -28,7 +28,7 @@ public static class QuestButtons
     private static Sprite[] SpriteSet(Look look, string item, string glow) =>
         [Face(look, item, "button"), Face(look, item, "button-pressed"), Art.Effect(glow)];
 
-    private static Sprite Face(Look look, string item, string blankName)
+    private static Sprite Face(Look look, string item, string blankName) => look.Own(look =>
     {
         var blank = look.Picture(blankName);
         var name = $"{blank.Name}:{item}";
@@ -39,5 +39,5 @@ public static class QuestButtons
             blank.Paint(canvas, SKRect.Create(size.X, size.Y));
             Art.Item(item).Paint(canvas, SKRect.Create(margin.X, margin.Y - 4, picture.X, picture.Y));
         }));
-    }
+    });
 }

@@ -23,16 +23,24 @@ public static class LookTemplates
     });
 
     [Template(ThemesQiehuan.Name)]
+    public static INode Picker(Look look) => Picker(look, inPlace: false);
+
+    /// <summary>Over a pond board, the confirm dresses the board in the other pond where it stands.</summary>
     [Template(ThemesQiehuan.NewerName)]
-    public static INode Picker(Look look)
+    public static INode BetweenPonds(Look look) => Picker(look, inPlace: Theme_change.single is not null);
+
+    private static Node Picker(Look look, bool inPlace)
     {
         var popup = new ThemesQiehuan { zhti = [.. Look.All.Select(_ => new Image().Sized(PickerPieces.RowWidth, CardHeight))] };
         INode[] cards = [.. Look.All.Select(shown => Card(shown, popup.zhti[shown.Number]))];
         PickerPieces.AddTick(look, popup, Anchor.TopLeft, 52, -50);
-        popup.doneBtn = Kit.Button(look, "PickerDone", popup.DoneTheme_guan).Wide();
+        var confirm = Kit.Button(look, "PickerDone", inPlace ? popup.Theme_guan : popup.DoneTheme_guan).Wide();
         var list = PickerPieces.CardList(look, popup, cards, ThemesQiehuan.CardStep, ListHeight);
-        var dialog = Kit.Dialog(look, popup, "MenuLooks", popup.guanDirectly, list, popup.doneBtn);
-        popup.closeBtn = dialog.Find(nameof(popup.guanDirectly))!.Get<Button>()!;
+        var dialog = Kit.Dialog(look, popup, "MenuLooks", popup.guanDirectly, list, confirm);
+
+        // Each confirm turns off the button that it names while the new scene loads.
+        var close = dialog.Find(nameof(popup.guanDirectly))!.Get<Button>()!;
+        (popup.closeBtn, popup.doneBtn) = inPlace ? (confirm, close) : (close, confirm);
         return dialog;
     }
 
