@@ -75,17 +75,25 @@ public sealed class ThemesQiehuan : CardListPopup
             return;
         }
 
-        var inPlace = Theme_change.CanShow(type);
-        ShareClass.Theme = type;
-        if (inPlace)
+        if (Theme_change.CanShow(type))
         {
+            ShareClass.Theme = type;
             Theme_change.single!.changeTheme(type);
             ShareEvent.zhepanlset(false);
+            return;
+        }
+
+        // A look of another scene is confirmed as the other picker would, reported too; only the classic look goes unreported.
+        if (type == ShareClass.ClassicTheme)
+        {
+            ShareClass.Theme = type;
         }
         else
         {
-            ReloadBoard(closeBtn);
+            SaveAndReport();
         }
+
+        ReloadBoard(closeBtn);
     }
 
     /// <summary>Closes without a change.</summary>
