@@ -89,6 +89,32 @@ public class LevelListTests
     }
 
     [Theory]
+    [MemberData(nameof(Lists))]
+    public void NoLevelSkipsALengthThatAnotherLevelAccepts(string list)
+    {
+        var accepted = Counts.Keys
+            .Where(other => ShippedLists.Language(other) == ShippedLists.Language(list))
+            .SelectMany(other => ShippedLists.Read(other).SelectMany(level => level.Words))
+            .Distinct()
+            .ToLookup(word => string.Concat(word.Order()));
+        var refused =
+            from level in ShippedLists.Read(list)
+            let lengths = level.Answers.Select(answer => answer.Length).ToHashSet()
+            from letters in Selections(level.Letters).Distinct()
+            where letters.Length > lengths.Min() && letters.Length < lengths.Max() && !lengths.Contains(letters.Length)
+            from word in accepted[letters]
+            select $"{word} in {level}";
+
+        Assert.Empty(refused);
+    }
+
+    /// <summary>Every choice of the letters, each in alphabetical order.</summary>
+    private static IEnumerable<string> Selections(string letters) =>
+        letters.Order().Aggregate(
+            (IEnumerable<string>)[""],
+            (chosen, letter) => [.. chosen, .. chosen.Select(selection => selection + letter)]);
+
+    [Theory]
     [MemberData(nameof(ListsPlayedInOrder))]
     public void AListStartsGentlyAndGrows(string list)
     {
