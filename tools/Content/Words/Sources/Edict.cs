@@ -7,12 +7,16 @@ namespace Marrowleaf.Content.Words.Sources;
 internal static partial class Edict
 {
     private const string CommonMark = "/(P)/";
+    private const string LeaningKana = "ぁぃぅぇぉっゃゅょゎんァィゥェォッャュョヮン";
 
     private static readonly Lazy<List<Entry>> Entries = new(Read);
 
     /// <summary>The reading of every entry that is a word of its own and fit for polite company.</summary>
     public static IEnumerable<string> Readings() =>
-        Entries.Value.Where(entry => entry.IsCommon || !Unfit().IsMatch(entry.FirstSense)).Select(entry => entry.Reading);
+        Entries.Value
+            .Where(entry => entry.IsCommon || !Unfit().IsMatch(entry.FirstSense))
+            .Select(entry => entry.Reading)
+            .Where(CanStandAlone);
 
     /// <summary>
     /// The readings of the nouns, verbs, adjectives and adverbs that the dictionary marks as common, those heard in
@@ -45,6 +49,12 @@ internal static partial class Edict
         int RarestKanjiUses(Entry entry) =>
             entry.Headword.Where(IsKanji).Select(kanji => compounds[kanji]).DefaultIfEmpty().Min();
     }
+
+    /// <summary>
+    /// False for the endings and particles that the dictionary lists by themselves: a small kana or ん leans on the
+    /// kana before it, and a final small つ doubles nothing.
+    /// </summary>
+    private static bool CanStandAlone(string reading) => !LeaningKana.Contains(reading[0]) && reading[^1] is not ('っ' or 'ッ');
 
     private static bool IsKanji(char letter) => letter is >= '\u4E00' and <= '\u9FFF';
 
