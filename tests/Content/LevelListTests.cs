@@ -142,6 +142,15 @@ public class LevelListTests
         Assert.True(stages[0] + 1 < stages[1] && stages[1] + 1 < stages[2], string.Join(", ", stages));
     }
 
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void NoLateWordIsStarred(string list)
+    {
+        var starred = ShippedLists.Read(list).SelectMany(level => level.Special);
+
+        Assert.Empty(Section(list, "late").Intersect(starred));
+    }
+
     [Fact]
     public void TheFirstEnglishLevelsAskForNoLateWord()
     {

@@ -89,7 +89,10 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
         return order;
     }
 
-    /// <summary>One level of every three has one: any answer from the longer half, since each letter pays.</summary>
+    /// <summary>
+    /// One level of every three has one: any answer from the longer half, since each letter pays. It is never a late
+    /// word, since the star draws the eye to it; a level whose answers are all late goes without.
+    /// </summary>
     private string? SpecialWord(List<string> answers)
     {
         var (group, place) = Math.DivRem(levels.Count, LevelsPerSpecialWord);
@@ -101,7 +104,8 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
             return null;
         }
 
-        return InReadingOrder(answers)[random.Next(answers.Count / 2, answers.Count)];
+        List<string> friendly = [.. InReadingOrder(answers).Where(answer => !vocabulary.IsLate(answer))];
+        return friendly.Count == 0 ? null : friendly[random.Next(friendly.Count / 2, friendly.Count)];
     }
 
     private static List<string> InReadingOrder(IEnumerable<string> words) =>
