@@ -167,6 +167,14 @@ public class LevelListTests
         Assert.Empty(letters.Except(SpriteScriptableObject.keyNumberMap.Keys));
     }
 
+    [Fact]
+    public void NoJapaneseWordLeansOnAKanaThatIsNotThere()
+    {
+        var words = ShippedLists.Read("Level/jp_wordlevels").SelectMany(level => level.Words);
+
+        Assert.DoesNotContain(words, word => "ぁぃぅぇぉっゃゅょゎん".Contains(word[0]) || word[^1] == 'っ');
+    }
+
     private static double MeanAnswers(ShippedLevel[] levels) => levels.Average(level => level.Answers.Length);
 
     /// <summary>The words under one heading of the hand-kept word list of a list's language.</summary>

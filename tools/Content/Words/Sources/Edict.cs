@@ -54,7 +54,8 @@ internal static partial class Edict
     /// False for the endings and particles that the dictionary lists by themselves: a small kana or ん leans on the
     /// kana before it, and a final small つ doubles nothing.
     /// </summary>
-    private static bool CanStandAlone(string reading) => !LeaningKana.Contains(reading[0]) && reading[^1] is not ('っ' or 'ッ');
+    private static bool CanStandAlone(string reading) =>
+        !LeaningKana.Contains(reading[0]) && reading[^1] is not ('っ' or 'ッ');
 
     private static bool IsKanji(char letter) => letter is >= '\u4E00' and <= '\u9FFF';
 
