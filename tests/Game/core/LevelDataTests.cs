@@ -85,9 +85,21 @@ public class LevelDataTests
 
         Assert.Equal("", Generalfunction.readZipTxt("Level/none"));
         Assert.Equal("", Generalfunction.readZipTxt("LocalizationConfig"));
-        Settings.ArchivePassword = "incorrect";
-        Assert.Equal("", Generalfunction.readZipTxt("plenk"));
-        Assert.Equal(3, log.Count(line => line.StartsWith("[ZipUtility.UnzipFile]: ")));
+        Assert.Equal(2, log.Count(line => line.StartsWith("[ZipUtility.UnzipFile]: ")));
+    });
+
+    [Theory]
+    [InlineData("incorrect")]
+    [InlineData("")]
+    public void APasswordSettingThatOpensNoArchiveGivesWayToTheBuiltInOne(string password) => Isolated.Run(() =>
+    {
+        var log = new List<string>();
+        Log.Output = log.Add;
+        Settings.ArchivePassword = password;
+
+        Assert.StartsWith("{", Generalfunction.readZipTxt("plenk"));
+        Assert.NotEmpty(Generalfunction.readZipTxt("Level/de_wordlevels"));
+        Assert.Contains("password", Assert.Single(log));
     });
 
     [Fact]

@@ -30,23 +30,43 @@ public static class ZipCompress
         return bytes is not null && UnzipFile(new MemoryStream(bytes), out text);
     }
 
+    /// <summary>
+    /// Opens an archive with the password of the settings, and when that fails with the one the archives were packed with,
+    /// which is then kept: a settings file changed by hand must not lock the player out of every level.
+    /// </summary>
     public static bool UnzipFile(Stream stream, out string text)
+    {
+        var failure = TryUnzip(stream, Settings.ArchivePassword, out text);
+        if (failure is not null && Settings.BuiltInArchivePassword is [_, ..] builtIn && builtIn != Settings.ArchivePassword
+            && TryUnzip(stream, builtIn, out text) is null)
+        {
+            Log.Error("The archive password of the settings opens no archive, so the built-in one is used.");
+            Settings.ArchivePassword = builtIn;
+            return true;
+        }
+        if (failure is not null)
+        {
+            Report(failure.Message);
+        }
+        return failure is null;
+    }
+
+    private static Exception? TryUnzip(Stream stream, string password, out string text)
     {
         try
         {
             stream.Position = 0;
-            using var archive = new ZipInputStream(stream) { Password = Settings.ArchivePassword, IsStreamOwner = false };
+            using var archive = new ZipInputStream(stream) { Password = password, IsStreamOwner = false };
             _ = archive.GetNextEntry() ?? throw new ZipException("The archive is empty.");
             using var reader = new StreamReader(archive);
             text = reader.ReadToEnd();
-            return true;
+            return null;
         }
         // Damaged data surfaces from the inflater as all kinds of exception.
         catch (Exception failure)
         {
-            Report(failure.Message);
             text = "";
-            return false;
+            return failure;
         }
     }
 
