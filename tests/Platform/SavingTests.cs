@@ -49,6 +49,47 @@ public sealed class SavingTests : IDisposable
         Assert.Equal((coins, hints), Load());
     }
 
+    /// <summary>A frame that changes the preferences and a data file takes eleven steps: into the journal, both files and
+    /// their good copies, and the journal away.</summary>
+    [Theory]
+    [MemberData(nameof(StepsOfATwoFileWrite))]
+    public void AFrameThatChangesTwoFilesLeavesBothOldOrBothNewWhicheverStepFails(int stepsThatWork)
+    {
+        Save(coins: 100, tier: "tier 0");
+
+        Save(coins: 70, tier: "tier 1", new FailingDisk { StepsThatWork = stepsThatWork });
+
+        var expected = stepsThatWork < 2 ? (100, "tier 0") : (70, "tier 1");
+        Assert.Equal(expected, LoadWithTier());
+        Assert.Equal(expected, LoadWithTier());
+        Assert.False(File.Exists(folder.File("journal.json")));
+    }
+
+    public static TheoryData<int> StepsOfATwoFileWrite => [.. Enumerable.Range(0, 12)];
+
+    [Fact]
+    public void TheGoodCopyFollowsWhenTheFileItselfCanNeverBeReplaced()
+    {
+        Directory.CreateDirectory(PreferencesPath);
+
+        Save(coins: 5, hints: 1);
+
+        Assert.Equal((5, 1), Load());
+    }
+
+    [Fact]
+    public void AFolderDeletedUnderTheGameIsMadeAgainWithItsLock()
+    {
+        using var data = Open();
+        Directory.Delete(folder.Path, recursive: true);
+
+        data.SetPreference("coins", 5);
+        var saved = data.Commit();
+        Eventually.True(() => saved.IsCompleted);
+
+        Assert.Throws<FolderInUseException>(() => Open());
+    }
+
     [Fact]
     public void AFailedWriteIsTriedAgainWithoutTheChangesOfAnUnfinishedFrame()
     {
@@ -136,6 +177,19 @@ public sealed class SavingTests : IDisposable
         data.SetPreference("hints", hints);
     }
 
+    private void Save(int coins, string tier, IDisk? disk = null)
+    {
+        using var data = Open(disk);
+        data.SetPreference("coins", coins);
+        data.ReplaceFile("Calendar", tier);
+    }
+
+    private (int Coins, string? Tier) LoadWithTier()
+    {
+        using var data = Open();
+        return ((int)data.Preferences["coins"], data.ReadFile("Calendar", text => text));
+    }
+
     private (int Coins, int Hints) Load()
     {
         using var data = Open();
@@ -170,6 +224,12 @@ public sealed class SavingTests : IDisposable
         {
             Step();
             real.Rename(from, to);
+        }
+
+        public void Delete(string path)
+        {
+            Step();
+            real.Delete(path);
         }
 
         private void Step()

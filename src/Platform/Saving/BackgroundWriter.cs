@@ -1,32 +1,50 @@
 namespace Marrowleaf.Platform;
 
-/// <summary>Replaces files on a thread of its own, each with the newest content it was given, and retries what fails.</summary>
+/// <summary>
+/// Replaces files on a thread of its own, each with the newest content it was given, and retries what fails. All that is
+/// waiting when the thread wakes is written as one, so the files that a commit gave together reach the disk together.
+/// </summary>
 internal sealed class BackgroundWriter : IDisposable
 {
     // Spares the disk when something changes on every frame, well within the quarter of a second that a save may take.
     private static readonly TimeSpan RestAfterWrite = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan RestAfterFailure = TimeSpan.FromMilliseconds(200);
 
+    private readonly Journal journal;
+    private readonly Action beforeWriting;
     private readonly OrderedDictionary<SafeFile, Func<byte[]>> waiting = [];
-    private readonly HashSet<SafeFile> failing = [];
     private readonly AutoResetEvent wake = new(false);
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread thread;
+    private TaskCompletionSource? waitingWritten;
+    private bool failing;
 
-    public BackgroundWriter()
+    /// <param name="beforeWriting">Runs on the writer's thread before each write, and may refuse it with an exception.</param>
+    public BackgroundWriter(Journal journal, Action beforeWriting)
     {
+        this.journal = journal;
+        this.beforeWriting = beforeWriting;
         thread = new Thread(Run) { IsBackground = true, Name = "Saving" };
         thread.Start();
     }
 
-    /// <summary>Queues a replacement. <paramref name="content"/> is called on the writer's thread.</summary>
-    public void Write(SafeFile file, Func<byte[]> content)
+    /// <summary>
+    /// Queues replacements that belong together. Each content function is called on the writer's thread. The task completes
+    /// once they, or newer contents of the same files, are on the disk.
+    /// </summary>
+    public Task Write(IEnumerable<(SafeFile File, Func<byte[]> Content)> files)
     {
+        Task written;
         lock (waiting)
         {
-            waiting[file] = content;
+            foreach (var (file, content) in files)
+            {
+                waiting[file] = content;
+            }
+            written = (waitingWritten ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
         }
         wake.Set();
+        return written;
     }
 
     /// <summary>Gives everything that waits a last try, and returns when that is over.</summary>
@@ -41,12 +59,12 @@ internal sealed class BackgroundWriter : IDisposable
     {
         while (!closing.IsSet)
         {
-            if (failing.Count == 0)
+            if (!failing)
             {
                 wake.WaitOne();
             }
             WriteWaiting();
-            closing.Wait(failing.Count == 0 ? RestAfterWrite : RestAfterFailure);
+            closing.Wait(failing ? RestAfterFailure : RestAfterWrite);
         }
         WriteWaiting();
     }
@@ -54,33 +72,52 @@ internal sealed class BackgroundWriter : IDisposable
     private void WriteWaiting()
     {
         KeyValuePair<SafeFile, Func<byte[]>>[] batch;
+        TaskCompletionSource? written;
         lock (waiting)
         {
             batch = [.. waiting];
             waiting.Clear();
+            (written, waitingWritten) = (waitingWritten, null);
         }
-        foreach (var (file, content) in batch)
+        if (batch.Length == 0)
         {
-            TryWrite(file, content);
+            return;
         }
-    }
 
-    private void TryWrite(SafeFile file, Func<byte[]> content)
-    {
         try
         {
-            file.Replace(content());
-            failing.Remove(file);
+            beforeWriting();
+            journal.Replace([.. batch.Select(entry => (entry.Key, entry.Value()))]);
+            failing = false;
+            written?.SetResult();
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            if (failing.Add(file))
+            if (!failing)
             {
-                PlatformLog.Error($"{file.Path} cannot be saved and will be tried again: {exception.Message}");
+                failing = true;
+                PlatformLog.Error($"Saving failed and will be tried again: {exception.Message}");
             }
-            lock (waiting)
+            Requeue(batch, written);
+        }
+    }
+
+    /// <summary>Puts back what a failed write was given, behind any newer content of the same files.</summary>
+    private void Requeue(KeyValuePair<SafeFile, Func<byte[]>>[] batch, TaskCompletionSource? written)
+    {
+        lock (waiting)
+        {
+            foreach (var (file, content) in batch)
             {
                 waiting.TryAdd(file, content);
+            }
+            if (waitingWritten is null)
+            {
+                waitingWritten = written;
+            }
+            else if (written is not null)
+            {
+                waitingWritten.Task.ContinueWith(_ => written.SetResult(), TaskScheduler.Default);
             }
         }
     }

@@ -10,15 +10,10 @@ public sealed class DataFolder : IDisposable
 {
     public const string PreferencesFile = "preferences.json";
 
-    private const string LockFile = "lock";
-
-    // What opening a locked file fails with on Linux, macOS and Windows.
-    private static readonly int[] LockedErrors = [11, 35, unchecked((int)0x80070020)];
-
     private static DataFolder? current;
 
     private readonly IDisk disk;
-    private readonly FileStream? folderLock;
+    private readonly FolderLock folderLock;
     private readonly BackgroundWriter writer;
     private readonly Dictionary<string, object> preferences;
     private readonly Dictionary<string, SafeFile> files = [];
@@ -30,9 +25,15 @@ public sealed class DataFolder : IDisposable
     {
         Path = System.IO.Path.GetFullPath(path);
         this.disk = disk;
-        folderLock = TakeLock(Path);
-        preferences = FileNamed(PreferencesFile).Read(PreferenceFormat.Parse) ?? [];
-        writer = new BackgroundWriter();
+        folderLock = new FolderLock(Path);
+        var journal = new Journal(disk, PathOf(Journal.FileName));
+        var unfinished = journal.Unfinished();
+        preferences = ReadPreferences(unfinished);
+        foreach (var (name, text) in unfinished.Where(file => file.Key != PreferencesFile))
+        {
+            ReplaceFile(name, text);
+        }
+        writer = new BackgroundWriter(journal, folderLock.Keep);
     }
 
     public string Path { get; }
@@ -45,20 +46,30 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="FolderInUseException">Another copy of the game has it open.</exception>
     public static DataFolder Open(string path) => current = new DataFolder(path, new Disk());
 
-    /// <summary>Sends all that changed since the last commit to the disk, the preferences as one whole. Does not wait.</summary>
-    public void Commit()
+    /// <summary>
+    /// Sends all that changed since the last commit to the disk as one whole. Does not wait, but gives a task that completes
+    /// once it is there.
+    /// </summary>
+    public Task Commit()
     {
+        if (!preferencesChanged && changedFiles.Count == 0)
+        {
+            return Task.CompletedTask;
+        }
+        var changes = new List<(SafeFile, Func<byte[]>)>(changedFiles.Count + 1);
         if (preferencesChanged)
         {
-            preferencesChanged = false;
-            CommitPreferences();
+            var snapshot = new Dictionary<string, object>(preferences);
+            changes.Add((FileNamed(PreferencesFile), () => PreferenceFormat.Write(snapshot)));
         }
         foreach (var name in changedFiles)
         {
             var text = newestTexts[name];
-            writer.Write(FileNamed(name), () => Encoding.UTF8.GetBytes(text));
+            changes.Add((FileNamed(name), () => Encoding.UTF8.GetBytes(text)));
         }
+        preferencesChanged = false;
         changedFiles.Clear();
+        return writer.Write(changes);
     }
 
     /// <summary>Commits, waits for the disk and gives the folder up.</summary>
@@ -66,7 +77,7 @@ public sealed class DataFolder : IDisposable
     {
         Commit();
         writer.Dispose();
-        folderLock?.Dispose();
+        folderLock.Dispose();
     }
 
     internal void SetPreference<T>(string key, T value) where T : IEquatable<T>
@@ -94,10 +105,23 @@ public sealed class DataFolder : IDisposable
 
     internal string PathOf(string name) => System.IO.Path.Combine(Path, Plain(name));
 
-    private void CommitPreferences()
+    /// <summary>The preferences of a commit that was cut short, which are newer than the file, or else the file's.</summary>
+    private Dictionary<string, object> ReadPreferences(Dictionary<string, string> unfinished)
     {
-        var snapshot = new Dictionary<string, object>(preferences);
-        writer.Write(FileNamed(PreferencesFile), () => PreferenceFormat.Write(snapshot));
+        try
+        {
+            if (unfinished.TryGetValue(PreferencesFile, out var text))
+            {
+                preferencesChanged = true;
+                return PreferenceFormat.Parse(text);
+            }
+        }
+        // Its own writes cannot give such a journal; the preferences file is the best that is left.
+        catch (Exception exception)
+        {
+            PlatformLog.Error($"The unfinished save's preferences cannot be read: {exception.Message}");
+        }
+        return FileNamed(PreferencesFile).Read(PreferenceFormat.Parse) ?? [];
     }
 
     private SafeFile FileNamed(string name)
@@ -111,22 +135,4 @@ public sealed class DataFolder : IDisposable
     }
 
     private static string Plain(string name) => System.IO.Path.GetFileName(name);
-
-    private static FileStream? TakeLock(string path)
-    {
-        try
-        {
-            Directory.CreateDirectory(path);
-            return File.Open(System.IO.Path.Combine(path, LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException exception) when (LockedErrors.Contains(exception.HResult))
-        {
-            throw new FolderInUseException(path);
-        }
-        catch (Exception exception) when (Disk.IsFailure(exception))
-        {
-            PlatformLog.Error($"The data folder {path} cannot be written, so progress may not be saved: {exception.Message}");
-            return null;
-        }
-    }
 }

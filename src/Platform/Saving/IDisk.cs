@@ -12,4 +12,7 @@ internal interface IDisk
 
     /// <summary>Moves a file over whatever is at the destination.</summary>
     void Rename(string from, string to);
+
+    /// <summary>Removes a file if it is there.</summary>
+    void Delete(string path);
 }

@@ -1,14 +1,15 @@
+using System.Runtime.ExceptionServices;
 using System.Text;
 
 namespace Marrowleaf.Platform;
 
 /// <summary>
-/// A file that is only ever replaced whole, with its last good copy beside it as <c>NAME.good</c>. Whatever step of a
-/// replacement fails, the file holds the old content or the new.
+/// A file that is only ever replaced whole, with its last good copy beside it as <c>NAME.good</c> unless told otherwise.
+/// Whatever step of a replacement fails, the file holds the old content or the new.
 /// </summary>
-internal sealed class SafeFile(IDisk disk, string path)
+internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = true)
 {
-    private readonly string goodCopy = path + ".good";
+    private readonly string? goodCopy = keepsGoodCopy ? path + ".good" : null;
     private readonly string temporary = path + ".tmp";
 
     // Files that could be neither read nor moved away. Nothing is written until they have been.
@@ -17,14 +18,14 @@ internal sealed class SafeFile(IDisk disk, string path)
 
     public string Path => path;
 
-    public bool Exists => disk.Exists(path) || disk.Exists(goodCopy);
+    public bool Exists => disk.Exists(path) || (goodCopy is not null && disk.Exists(goodCopy));
 
     /// <inheritdoc cref="DataFiles.Read{T}"/>
     public T? Read<T>(Func<string, T?> parse) where T : class
     {
         lock (gate)
         {
-            return ReadOrSetAside(path, parse) ?? ReadOrSetAside(goodCopy, parse);
+            return ReadOrSetAside(path, parse) ?? (goodCopy is null ? null : ReadOrSetAside(goodCopy, parse));
         }
     }
 
@@ -36,9 +37,42 @@ internal sealed class SafeFile(IDisk disk, string path)
             {
                 SetAside(unreadable);
             }
-            // The good copy follows the file instead of trailing one version behind, so falling back to it loses nothing.
-            WriteOver(path, content);
+            if (goodCopy is null)
+            {
+                WriteOver(path, content);
+                return;
+            }
+            // The good copy follows the file instead of trailing one version behind, so falling back to it loses nothing,
+            // and it follows even when something keeps the file itself from being replaced.
+            var failure = Record(() => WriteOver(path, content));
             WriteOver(goodCopy, content);
+            failure?.Throw();
+        }
+    }
+
+    /// <summary>Removes the file and its good copy.</summary>
+    public void Delete()
+    {
+        lock (gate)
+        {
+            disk.Delete(path);
+            if (goodCopy is not null)
+            {
+                disk.Delete(goodCopy);
+            }
+        }
+    }
+
+    private static ExceptionDispatchInfo? Record(Action step)
+    {
+        try
+        {
+            step();
+            return null;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            return ExceptionDispatchInfo.Capture(exception);
         }
     }
 
