@@ -1,14 +1,10 @@
 using System.CommandLine;
 using Marrowleaf.Desktop;
 
-var data = new Option<string>("--data")
-{
-    Description = "The folder that holds the saved game.",
-    HelpName = "DIR",
-    DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Marrowleaf"),
-};
+var data = DataOption.Create("The folder that holds the saved game.");
+data.DefaultValueFactory = _ => Path.Combine(
+    Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+    "Marrowleaf");
 var server = new Option<string>("--server") { Description = "The game's server, in place of the setting.", HelpName = "URL" };
 var account = new Option<string>("--account") { Description = "The cloud save's account.", HelpName = "ID" };
 

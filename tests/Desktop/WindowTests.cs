@@ -63,12 +63,13 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxTheory]
-    [InlineData(false, "needs a display")]
-    [InlineData(true, "already running")]
-    public void WhenItCannotRunItSaysWhyInOneLine(bool folderIsTaken, string reason)
+    [InlineData(false, "data", "needs a display")]
+    [InlineData(true, "data", "already running")]
+    [InlineData(false, "", "--data needs the path of a folder")]
+    public void WhenItCannotRunItSaysWhyInOneLine(bool folderIsTaken, string data, string reason)
     {
-        using var first = folderIsTaken ? new DataFolder(folder.File("data"), new Disk()) : null;
-        using var game = StartGame(display: null, withOpenGl: true);
+        using var first = folderIsTaken ? new DataFolder(folder.File(data), new Disk()) : null;
+        using var game = StartGame(display: null, withOpenGl: true, data is "" ? "" : folder.File(data));
 
         var (exitCode, errors) = game.Finish();
 
@@ -80,10 +81,10 @@ public sealed class WindowTests : IDisposable
         .Zip(other.Pixels, (a, b) => (long)Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue))
         .Sum();
 
-    private ChildProcess StartGame(string? display, bool withOpenGl) => ChildProcess.Built(
+    private ChildProcess StartGame(string? display, bool withOpenGl, string? data = null) => ChildProcess.Built(
         "Desktop",
         "Marrowleaf",
-        ["--data", folder.File("data")],
+        ["--data", data ?? folder.File("data")],
         ("DISPLAY", display),
         ("WAYLAND_DISPLAY", null),
         ("XDG_RUNTIME_DIR", null),

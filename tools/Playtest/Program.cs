@@ -1,10 +1,11 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Text;
+using Marrowleaf.Desktop;
 using Marrowleaf.Playtest;
 
 var defaults = new SessionOptions();
-var data = new Option<string>("--data") { Description = "The data folder; a new temporary one when left out." };
+var data = DataOption.Create("The data folder; a new temporary one when left out.");
 var seed = Setting("--seed", "The seed of all randomness.", defaults.Seed);
 var now = Setting("--now", "The local time at start, such as 2026-03-02T10:00.", defaults.Now);
 var locale = Setting("--locale", "The system's language and country.", defaults.Locale);
