@@ -54,7 +54,7 @@ public sealed class GameHost : IDisposable
     }
 
     /// <inheritdoc cref="DataFolder.Commit"/>
-    public void Save() => data.Commit();
+    public Saving Save() => data.Commit();
 
     public void Dispose()
     {

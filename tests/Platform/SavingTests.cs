@@ -49,23 +49,32 @@ public sealed class SavingTests : IDisposable
         Assert.Equal((coins, hints), Load());
     }
 
-    /// <summary>A frame that changes the preferences and a data file takes eleven steps: into the journal, both files and
-    /// their good copies, and the journal away.</summary>
+    /// <summary>
+    /// A frame that changes the preferences and a data file takes twelve steps: into the journal, which is then flushed,
+    /// both files and their good copies, and the journal away. The journal counts once it is in place, or once it is
+    /// flushed when the power fails.
+    /// </summary>
     [Theory]
     [MemberData(nameof(StepsOfATwoFileWrite))]
-    public void AFrameThatChangesTwoFilesLeavesBothOldOrBothNewWhicheverStepFails(int stepsThatWork)
+    public void AFrameThatChangesTwoFilesLeavesBothOldOrBothNewWhicheverStepFails(int stepsThatWork, bool powerFails)
     {
         Save(coins: 100, tier: "tier 0");
 
-        Save(coins: 70, tier: "tier 1", new FailingDisk { StepsThatWork = stepsThatWork });
+        var disk = new FailingDisk { StepsThatWork = stepsThatWork };
+        Save(coins: 70, tier: "tier 1", disk);
+        if (powerFails)
+        {
+            disk.LosePower();
+        }
 
-        var expected = stepsThatWork < 2 ? (100, "tier 0") : (70, "tier 1");
+        var expected = stepsThatWork < (powerFails ? 3 : 2) ? (100, "tier 0") : (70, "tier 1");
         Assert.Equal(expected, LoadWithTier());
         Assert.Equal(expected, LoadWithTier());
         Assert.False(File.Exists(folder.File("journal.json")));
     }
 
-    public static TheoryData<int> StepsOfATwoFileWrite => [.. Enumerable.Range(0, 12)];
+    public static IEnumerable<object[]> StepsOfATwoFileWrite =>
+        Enumerable.Range(0, 13).SelectMany(steps => new[] { new object[] { steps, false }, [steps, true] });
 
     [Fact]
     public void TheGoodCopyFollowsWhenTheFileItselfCanNeverBeReplaced()
@@ -84,7 +93,7 @@ public sealed class SavingTests : IDisposable
         Directory.Delete(folder.Path, recursive: true);
 
         data.SetPreference("coins", 5);
-        var saved = data.Commit();
+        var saved = data.Commit().OnDisk;
         Eventually.True(() => saved.IsCompleted);
 
         Assert.Throws<FolderInUseException>(() => Open());
@@ -196,40 +205,70 @@ public sealed class SavingTests : IDisposable
         return ((int)data.Preferences["coins"], (int)data.Preferences["hints"]);
     }
 
-    /// <summary>A disk that stops working after some steps, leaving half of the file it was writing.</summary>
+    /// <summary>
+    /// A disk that stops working after some steps, leaving half of the file it was writing. It can also lose power then,
+    /// which empties every file whose content had not been flushed.
+    /// </summary>
     private sealed class FailingDisk : IDisk
     {
         private readonly Disk real = new();
+        private readonly HashSet<string> unflushed = [];
         private int steps;
 
         public int StepsThatWork { get; set; }
 
         public bool HasFailed { get; private set; }
 
+        public void LosePower()
+        {
+            foreach (var path in unflushed)
+            {
+                File.WriteAllBytes(path, []);
+            }
+        }
+
         public bool Exists(string path) => real.Exists(path);
 
         public byte[] Read(string path) => real.Read(path);
 
-        public void Write(string path, byte[] content)
+        public void Write(string path, byte[] content, bool flush)
         {
+            unflushed.Add(path);
             if (steps <= StepsThatWork)
             {
-                real.Write(path, content[..(content.Length / 2)]);
+                real.Write(path, content[..(content.Length / 2)], flush);
             }
             Step();
-            real.Write(path, content);
+            real.Write(path, content, flush);
+            if (flush)
+            {
+                unflushed.Remove(path);
+            }
+        }
+
+        public void Flush(string path)
+        {
+            Step();
+            real.Flush(path);
+            unflushed.Remove(path);
         }
 
         public void Rename(string from, string to)
         {
             Step();
             real.Rename(from, to);
+            unflushed.Remove(to);
+            if (unflushed.Remove(from))
+            {
+                unflushed.Add(to);
+            }
         }
 
         public void Delete(string path)
         {
             Step();
             real.Delete(path);
+            unflushed.Remove(path);
         }
 
         private void Step()

@@ -13,6 +13,7 @@ var server = Setting("--server", "The game's server.", defaults.Server);
 var account = Setting("--account", "The cloud save's account; by default the seed decides it.", defaults.Account);
 var testMode = Setting("--test-mode", "Turns on the test tools.", defaults.TestMode);
 var speed = Setting("--speed", "Reads no commands, but measures the whole game and prints a report.", false);
+var saving = Setting("--saving", "Reads no commands, but reports how long finished levels take to reach the disk.", false);
 var size = Setting("--size", "The surface in pixels, such as 540x960.", (defaults.Width, defaults.Height));
 size.CustomParser = result =>
 {
@@ -27,9 +28,9 @@ size.CustomParser = result =>
 
 var root = new RootCommand("Plays Marrowleaf without a window: one command a line in, one line of JSON out.")
 {
-    data, seed, now, locale, size, server, account, testMode, speed,
+    data, seed, now, locale, size, server, account, testMode, speed, saving,
 };
-root.SetAction(arguments => Run(arguments.GetValue(data), arguments.GetValue(speed) ? Measure : Converse, new SessionOptions
+root.SetAction(arguments => Run(arguments.GetValue(data), Activity(arguments.GetValue(speed), arguments.GetValue(saving)), new SessionOptions
 {
     Seed = arguments.GetValue(seed),
     Now = arguments.GetValue(now),
@@ -69,7 +70,10 @@ static int Run(string? dataFolder, Action<Session> play, SessionOptions options)
     }
 }
 
-static void Measure(Session session) => new SpeedReport(session, Console.Out).Print();
+static Action<Session> Activity(bool speed, bool saving) =>
+    speed ? session => new SpeedReport(session, Console.Out).Print()
+    : saving ? session => new SavingReport(session, Console.Out).Print()
+    : Converse;
 
 static void Converse(Session session)
 {

@@ -35,6 +35,9 @@ public sealed partial class Session : IDisposable
         Stage.Resize(options.Width, options.Height);
     }
 
+    /// <summary>Raised after each frame and its save.</summary>
+    public event Action? FrameRan;
+
     public SessionOptions Options { get; }
 
     public Stage Stage => host.Stage;
@@ -103,6 +106,7 @@ public sealed partial class Session : IDisposable
             {
                 host.Frame(1f / GameHost.FramesPerSecond);
             }
+            FrameRan?.Invoke();
         }
     }
 
@@ -122,7 +126,7 @@ public sealed partial class Session : IDisposable
     }
 
     /// <summary>Saves what was changed from outside a frame.</summary>
-    public void Save() => host.Save();
+    public Saving Save() => host.Save();
 
     public void SetPaused(bool paused) => host.SetPaused(paused);
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Marrowleaf.Platform;
 
 /// <summary>
@@ -6,8 +8,9 @@ namespace Marrowleaf.Platform;
 /// </summary>
 internal sealed class BackgroundWriter : IDisposable
 {
-    // Spares the disk when something changes on every frame, well within the quarter of a second that a save may take.
-    private static readonly TimeSpan RestAfterWrite = TimeSpan.FromMilliseconds(50);
+    // Spares the disk when something changes on every frame, well within the quarter of a second that a save may take. It
+    // counts from the start of a write, so a write that the disk kept waiting is not followed by a wait of its own.
+    private static readonly TimeSpan WritePeriod = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan RestAfterFailure = TimeSpan.FromMilliseconds(200);
 
     private readonly Journal journal;
@@ -16,7 +19,7 @@ internal sealed class BackgroundWriter : IDisposable
     private readonly AutoResetEvent wake = new(false);
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread thread;
-    private TaskCompletionSource? waitingWritten;
+    private Progress? waitingProgress;
     private bool failing;
 
     /// <param name="beforeWriting">Runs on the writer's thread before each write, and may refuse it with an exception.</param>
@@ -29,22 +32,22 @@ internal sealed class BackgroundWriter : IDisposable
     }
 
     /// <summary>
-    /// Queues replacements that belong together. Each content function is called on the writer's thread. The task completes
-    /// once they, or newer contents of the same files, are on the disk.
+    /// Queues replacements that belong together. Each content function is called on the writer's thread. What is returned
+    /// follows them, or newer contents of the same files, to the disk.
     /// </summary>
-    public Task Write(IEnumerable<(SafeFile File, Func<byte[]> Content)> files)
+    public Saving Write(IEnumerable<(SafeFile File, Func<byte[]> Content)> files)
     {
-        Task written;
+        Saving saving;
         lock (waiting)
         {
             foreach (var (file, content) in files)
             {
                 waiting[file] = content;
             }
-            written = (waitingWritten ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+            saving = (waitingProgress ??= new Progress()).Saving;
         }
         wake.Set();
-        return written;
+        return saving;
     }
 
     /// <summary>Gives everything that waits a last try, and returns when that is over.</summary>
@@ -63,8 +66,10 @@ internal sealed class BackgroundWriter : IDisposable
             {
                 wake.WaitOne();
             }
+            var started = Stopwatch.GetTimestamp();
             WriteWaiting();
-            closing.Wait(failing ? RestAfterFailure : RestAfterWrite);
+            var rest = failing ? RestAfterFailure : WritePeriod - Stopwatch.GetElapsedTime(started);
+            closing.Wait(rest > TimeSpan.Zero ? rest : TimeSpan.Zero);
         }
         WriteWaiting();
     }
@@ -72,12 +77,12 @@ internal sealed class BackgroundWriter : IDisposable
     private void WriteWaiting()
     {
         KeyValuePair<SafeFile, Func<byte[]>>[] batch;
-        TaskCompletionSource? written;
+        Progress? progress;
         lock (waiting)
         {
             batch = [.. waiting];
             waiting.Clear();
-            (written, waitingWritten) = (waitingWritten, null);
+            (progress, waitingProgress) = (waitingProgress, null);
         }
         if (batch.Length == 0)
         {
@@ -87,9 +92,10 @@ internal sealed class BackgroundWriter : IDisposable
         try
         {
             beforeWriting();
-            journal.Replace([.. batch.Select(entry => (entry.Key, entry.Value()))]);
+            journal.Replace([.. batch.Select(entry => (entry.Key, entry.Value()))], () => progress?.Kept.TrySetResult());
             failing = false;
-            written?.SetResult();
+            progress?.Kept.TrySetResult();
+            progress?.OnDisk.TrySetResult();
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
@@ -98,12 +104,12 @@ internal sealed class BackgroundWriter : IDisposable
                 failing = true;
                 PlatformLog.Error($"Saving failed and will be tried again: {exception.Message}");
             }
-            Requeue(batch, written);
+            Requeue(batch, progress);
         }
     }
 
     /// <summary>Puts back what a failed write was given, behind any newer content of the same files.</summary>
-    private void Requeue(KeyValuePair<SafeFile, Func<byte[]>>[] batch, TaskCompletionSource? written)
+    private void Requeue(KeyValuePair<SafeFile, Func<byte[]>>[] batch, Progress? progress)
     {
         lock (waiting)
         {
@@ -111,14 +117,30 @@ internal sealed class BackgroundWriter : IDisposable
             {
                 waiting.TryAdd(file, content);
             }
-            if (waitingWritten is null)
+            if (progress is not null)
             {
-                waitingWritten = written;
+                waitingProgress = waitingProgress?.Then(progress) ?? progress;
             }
-            else if (written is not null)
-            {
-                waitingWritten.Task.ContinueWith(_ => written.SetResult(), TaskScheduler.Default);
-            }
+        }
+    }
+
+    /// <summary>The promises to the commits of one write.</summary>
+    private sealed class Progress
+    {
+        public Progress() => Saving = new(Kept.Task, OnDisk.Task);
+
+        public TaskCompletionSource Kept { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public TaskCompletionSource OnDisk { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Saving Saving { get; }
+
+        /// <summary>Keeps the promises of an earlier write, which failed, when this one does; returns this one.</summary>
+        public Progress Then(Progress earlier)
+        {
+            Kept.Task.ContinueWith(_ => earlier.Kept.TrySetResult(), TaskScheduler.Default);
+            OnDisk.Task.ContinueWith(_ => earlier.OnDisk.TrySetResult(), TaskScheduler.Default);
+            return this;
         }
     }
 }

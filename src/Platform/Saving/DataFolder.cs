@@ -20,6 +20,7 @@ public sealed class DataFolder : IDisposable
     private readonly Dictionary<string, string> newestTexts = [];
     private readonly HashSet<string> changedFiles = [];
     private bool preferencesChanged;
+    private Saving written = Saving.Done;
 
     internal DataFolder(string path, IDisk disk)
     {
@@ -47,14 +48,14 @@ public sealed class DataFolder : IDisposable
     public static DataFolder Open(string path) => current = new DataFolder(path, new Disk());
 
     /// <summary>
-    /// Sends all that changed since the last commit to the disk as one whole. Does not wait, but gives a task that completes
-    /// once it is there.
+    /// Sends all that changed since the last commit to the disk as one whole. Does not wait, but tells how far all that was
+    /// committed so far has got.
     /// </summary>
-    public Task Commit()
+    public Saving Commit()
     {
         if (!preferencesChanged && changedFiles.Count == 0)
         {
-            return Task.CompletedTask;
+            return written;
         }
         var changes = new List<(SafeFile, Func<byte[]>)>(changedFiles.Count + 1);
         if (preferencesChanged)
@@ -69,7 +70,7 @@ public sealed class DataFolder : IDisposable
         }
         preferencesChanged = false;
         changedFiles.Clear();
-        return writer.Write(changes);
+        return written = writer.Write(changes);
     }
 
     /// <summary>Commits, waits for the disk and gives the folder up.</summary>

@@ -10,10 +10,16 @@ internal sealed class Disk : IDisk
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
-    public void Write(string path, byte[] content)
+    public void Write(string path, byte[] content, bool flush)
     {
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
         stream.Write(content);
+        stream.Flush(flushToDisk: flush);
+    }
+
+    public void Flush(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Write);
         stream.Flush(flushToDisk: true);
     }
 

@@ -7,8 +7,11 @@ internal interface IDisk
 
     byte[] Read(string path);
 
-    /// <summary>Creates or overwrites a file, and returns once its content has reached the disk.</summary>
-    void Write(string path, byte[] content);
+    /// <summary>Creates or overwrites a file, and with <paramref name="flush"/> returns only once its content is on the disk.</summary>
+    void Write(string path, byte[] content, bool flush);
+
+    /// <summary>Returns once the content of a file is on the disk.</summary>
+    void Flush(string path);
 
     /// <summary>Moves a file over whatever is at the destination.</summary>
     void Rename(string from, string to);

@@ -8,39 +8,36 @@ namespace Marrowleaf.Platform;
 /// the files replaced, and the journal goes once all of them are. A journal that is found at start is a replacement that
 /// was cut short: its contents are the newest, and are written again.
 /// </summary>
+/// <remarks>
+/// The journal is in place at once, without waiting for the disk, so a change outlives a crash of the game even while the
+/// disk is slow. It is flushed before the first of several files is replaced, so that they also change together when the
+/// power fails; a single file needs no such care, as its own replacement is whole.
+/// </remarks>
 internal sealed class Journal(IDisk disk, string path)
 {
     public const string FileName = "journal.json";
 
-    private readonly SafeFile file = new(disk, path, keepsGoodCopy: false);
-
-    // Until it is known to be gone, every replacement goes through the journal, lest an older journal undo it.
-    private bool mayBeOnDisk = true;
+    private readonly string temporary = path + ".tmp";
 
     /// <summary>The contents, by file name, that a replacement left unfinished; empty when none was.</summary>
-    public Dictionary<string, string> Unfinished()
-    {
-        var unfinished = file.Read(Parse);
-        mayBeOnDisk = unfinished is not null || disk.Exists(path);
-        return unfinished ?? [];
-    }
+    public Dictionary<string, string> Unfinished() => new SafeFile(disk, path, keepsGoodCopy: false).Read(Parse) ?? [];
 
     /// <summary>Replaces the files, each with its content, and returns once all of them are on the disk.</summary>
-    public void Replace(IReadOnlyList<(SafeFile File, byte[] Content)> files)
+    /// <param name="kept">Called as soon as the new contents would outlive the end of the process, which is much earlier.</param>
+    public void Replace(IReadOnlyList<(SafeFile File, byte[] Content)> files, Action kept)
     {
-        if (files.Count == 1 && !mayBeOnDisk)
+        disk.Write(temporary, Write(files), flush: false);
+        disk.Rename(temporary, path);
+        kept();
+        if (files.Count > 1)
         {
-            files[0].File.Replace(files[0].Content);
-            return;
+            disk.Flush(path);
         }
-        mayBeOnDisk = true;
-        file.Replace(Write(files));
-        foreach (var (each, content) in files)
+        foreach (var (file, content) in files)
         {
-            each.Replace(content);
+            file.Replace(content);
         }
-        file.Delete();
-        mayBeOnDisk = false;
+        disk.Delete(path);
     }
 
     private static byte[] Write(IReadOnlyList<(SafeFile File, byte[] Content)> files)

@@ -37,29 +37,15 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
             {
                 SetAside(unreadable);
             }
-            if (goodCopy is null)
-            {
-                WriteOver(path, content);
-                return;
-            }
+            var failure = Record(() => WriteOver(path, content, flush: true));
             // The good copy follows the file instead of trailing one version behind, so falling back to it loses nothing,
-            // and it follows even when something keeps the file itself from being replaced.
-            var failure = Record(() => WriteOver(path, content));
-            WriteOver(goodCopy, content);
-            failure?.Throw();
-        }
-    }
-
-    /// <summary>Removes the file and its good copy.</summary>
-    public void Delete()
-    {
-        lock (gate)
-        {
-            disk.Delete(path);
+            // and it follows even when something keeps the file itself from being replaced. It is needed only when the
+            // file is damaged, so unless it stands in for the file it does not wait for the disk.
             if (goodCopy is not null)
             {
-                disk.Delete(goodCopy);
+                WriteOver(goodCopy, content, flush: failure is not null);
             }
+            failure?.Throw();
         }
     }
 
@@ -76,9 +62,9 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
         }
     }
 
-    private void WriteOver(string destination, byte[] content)
+    private void WriteOver(string destination, byte[] content, bool flush)
     {
-        disk.Write(temporary, content);
+        disk.Write(temporary, content, flush);
         disk.Rename(temporary, destination);
     }
 
