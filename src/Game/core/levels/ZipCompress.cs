@@ -40,7 +40,7 @@ public static class ZipCompress
         if (failure is not null && Settings.BuiltInArchivePassword is [_, ..] builtIn && builtIn != Settings.ArchivePassword
             && TryUnzip(stream, builtIn, out text) is null)
         {
-            Log.Error("The archive password of the settings opens no archive, so the built-in one is used.");
+            Log.Warning("The archive password of the settings opens no archive, so the built-in one is used.");
             Settings.ArchivePassword = builtIn;
             return true;
         }
