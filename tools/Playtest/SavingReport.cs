@@ -44,7 +44,7 @@ public sealed class SavingReport(Session session, TextWriter output)
         }
 
         Line("finished level, kept", "under 250 ms", kept);
-        Line("finished level, on the disk", "no target", onDisk);
+        Line("finished level, on the disk", "as the disk allows", onDisk);
     }
 
     private static Task<double> Since(long start, Task task) => task.ContinueWith(
