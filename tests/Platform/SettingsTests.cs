@@ -23,9 +23,9 @@ public class SettingsTests
     {
         var values = new SettingValues("settings.json", () => file ?? throw new FileNotFoundException(), BuiltIn);
 
-        Assert.Equal(
-            ($"https://{server}", password, testMode, ""),
-            (values.Text("server"), values.Text("archivePassword", required: true), values.Flag("testMode"), values.Text("none")));
+        var read = (values.Text("server"), values.Text("archivePassword", required: true), values.Flag("testMode"));
+        Assert.Equal(($"https://{server}", password, testMode), read);
+        Assert.Equal("", values.Text("none"));
         Assert.Equal("packedwith", values.BuiltInText("archivePassword"));
         if (reported is null)
         {

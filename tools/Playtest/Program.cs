@@ -30,7 +30,7 @@ var root = new RootCommand("Plays Marrowleaf without a window: one command a lin
 {
     data, seed, now, locale, size, server, account, testMode, speed, saving,
 };
-root.SetAction(arguments => Run(arguments.GetValue(data), Activity(arguments.GetValue(speed), arguments.GetValue(saving)), new SessionOptions
+root.SetAction(arguments => Run(arguments.GetValue(data), Activity(arguments), new SessionOptions
 {
     Seed = arguments.GetValue(seed),
     Now = arguments.GetValue(now),
@@ -70,9 +70,9 @@ static int Run(string? dataFolder, Action<Session> play, SessionOptions options)
     }
 }
 
-static Action<Session> Activity(bool speed, bool saving) =>
-    speed ? session => new SpeedReport(session, Console.Out).Print()
-    : saving ? session => new SavingReport(session, Console.Out).Print()
+Action<Session> Activity(ParseResult arguments) =>
+    arguments.GetValue(speed) ? session => new SpeedReport(session, Console.Out).Print()
+    : arguments.GetValue(saving) ? session => new SavingReport(session, Console.Out).Print()
     : Converse;
 
 static void Converse(Session session)

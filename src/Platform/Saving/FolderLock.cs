@@ -32,7 +32,7 @@ internal sealed class FolderLock : IDisposable
     /// Makes sure that the folder is still there and still locked by this copy, before anything is written into it. A folder
     /// that was deleted is made and locked anew.
     /// </summary>
-    /// <exception cref="IOException">It cannot be, another copy of the game having taken the folder among the reasons.</exception>
+    /// <exception cref="IOException">It cannot be; another copy of the game may have taken the folder.</exception>
     public void Keep()
     {
         // The file at the lock's path is this copy's own when it was last written at the same moment as the one held.

@@ -7,7 +7,7 @@ internal interface IDisk
 
     byte[] Read(string path);
 
-    /// <summary>Creates or overwrites a file, and with <paramref name="flush"/> returns only once its content is on the disk.</summary>
+    /// <summary>Creates or overwrites a file; with <paramref name="flush"/>, returns once its content is on the disk.</summary>
     void Write(string path, byte[] content, bool flush);
 
     /// <summary>Returns once the content of a file is on the disk.</summary>

@@ -42,13 +42,15 @@ internal sealed class Journal(IDisk disk, string path)
 
     private static byte[] Write(IReadOnlyList<(SafeFile File, byte[] Content)> files)
     {
-        var contents = files.ToDictionary(each => Path.GetFileName(each.File.Path), each => Encoding.UTF8.GetString(each.Content));
-        return JsonSerializer.SerializeToUtf8Bytes(contents);
+        return JsonSerializer.SerializeToUtf8Bytes(
+            files.ToDictionary(each => Path.GetFileName(each.File.Path), each => Encoding.UTF8.GetString(each.Content)));
     }
 
     private static Dictionary<string, string>? Parse(string text)
     {
         var contents = JsonSerializer.Deserialize<Dictionary<string, string?>>(text);
-        return contents is null || contents.Values.Contains(null) ? null : contents.ToDictionary(each => each.Key, each => each.Value!);
+        return contents is null || contents.Values.Contains(null)
+            ? null
+            : contents.ToDictionary(each => each.Key, each => each.Value!);
     }
 }
