@@ -83,6 +83,7 @@ public sealed class SavingTests : IDisposable
 
         Save(coins: 5, hints: 1);
 
+        Assert.Equal(5, PreferenceFormat.Parse(File.ReadAllText(PreferencesPath + ".good"))["coins"]);
         Assert.Equal((5, 1), Load());
     }
 
