@@ -19,7 +19,7 @@ public class ConfigReaderTests
     [InlineData("'Level_English_enable':0,'Level_English_enable_NEW':0")]
     [InlineData("'Quest_enable':'ten','UFO_Enable':1.5,'DailyChallenge_enable':99999999999")]
     [InlineData("'UFO_Levels':{'EN':{'SingleLevels':'five,12','Regular_LevelIntervel':0},'Other':7}")]
-    [InlineData("'Notification':{'BarDays':'','BannerDays':'1,,2','Content':[null]}")]
+    [InlineData("'Notification':{'BarDays':'1,x','BannerDays':'1,,2','Content':[null]}")]
     [InlineData("'User_type':{'Pay_User':{'Hint_Price':-5,'Package_reward':['3:50-60','10:80'],'Definition0_7':[1,2]}}")]
     [InlineData("'User_type':{'NoPay_User':{'Spin_Reward':[{'Coins':'lots','Prob':10}],'LetterHints_Coins4_7':[]}}")]
     [InlineData("'Test_HintPirce':{'Price':[1,2]},'Test_Video':{'TestType':0,'Type':[]},'Review':{'TypeArr':[{}]}")]
@@ -27,6 +27,25 @@ public class ConfigReaderTests
     public void UnusableValuesTakeTheBuiltInOnes(string damage) => Assert.Equal(
         JsonSerializer.Serialize(ConfigReader.BuiltIn),
         JsonSerializer.Serialize(ConfigReader.Parse(Documents.With(damage))));
+
+    [Fact]
+    public void ZerosAndEmptyListsThatMeanSomethingAreObeyedWhenSent()
+    {
+        const string Sent = """
+            'UFO_Levels':{'EN':{'SingleLevels':''}},'Notification':{'BarDays':'','BannerDays':''},
+            'SkipLevel':{'SkipLevelsCoins':0},'SpecialWord':{'Set':[]},'Video':{'LevelReach':0,'Pay':[]},
+            'User_type':{'Pay_User':{'Hint_Price':0,'Package_reward':[],'Spin_Reward':[]}}
+            """;
+
+        var strategies = ConfigReader.Parse(Documents.With(Sent))!.Strategies;
+
+        var paying = strategies.User_type.Pay_User;
+        Assert.Equal(
+            ("", "", "", 0, 0, 0, 0, 0, 0, 0),
+            (strategies.UFO_Levels.EN.SingleLevels, strategies.Notification.BarDays, strategies.Notification.BannerDays,
+                strategies.SkipLevel.SkipLevelsCoins, strategies.SpecialWord.Set.Count, strategies.Video.LevelReach,
+                strategies.Video.Pay.Count, paying.Hint_Price, paying.Package_reward.Count, paying.Spin_Reward.Count));
+    }
 
     [Fact]
     public void AbsentGatesAreClosedWhileAbsentPricesAreBuiltIn()

@@ -115,6 +115,20 @@ public class PriceAndGateTests
     });
 
     [Fact]
+    public void AnEmptyListOfSingleLevelsLeavesTheCreatureToItsSeries() => Isolated.Run(() =>
+    {
+        var policy = Policy("""
+            'UFO_Enable':9,'UFO_Levels':{'EN':{'SingleLevels':'','Regular_StartLevel':20,'Regular_LevelIntervel':10}}
+            """);
+        Assert.Equal([20, 30, 40], LevelNumbersWhere(policy.FrogActive, 1, 45));
+
+        Prefs.SetInt("finishnum", 19);
+        var offeredBefore = policy.frogQuest();
+        Prefs.SetInt("finishnum", 20);
+        Assert.Equal((false, true), (offeredBefore, policy.frogQuest()));
+    });
+
+    [Fact]
     public void TheEnglishLevelCountOnlyGrowsAndARaiseArmsTheNotice() => Isolated.Run(() =>
     {
         (int Configured, int Levels, int Before, bool Noticed)[] starts =

@@ -87,9 +87,13 @@ public static class ConfigReader
         return record;
     }
 
-    /// <summary>Null when the member is unusable.</summary>
+    /// <summary>
+    /// Null when the member is unusable. A marked member that the document leaves out keeps the built-in value, so that a
+    /// sparse document gives nothing away; one that it sends as 0 or empty is taken at its word where the mark allows it.
+    /// </summary>
     private static object? ReadMember(JsonElement record, PropertyInfo member, object? blank, object? builtIn)
     {
+        var expect = member.GetCustomAttribute<ExpectAttribute>();
         var value = blank;
         if (record.TryGetProperty(member.Name, out var json) && json.ValueKind != JsonValueKind.Null)
         {
@@ -99,7 +103,11 @@ public static class ConfigReader
         {
             value = ReadRecord(NoMembers, member.PropertyType, builtIn);
         }
+        else if (expect is not null && builtIn is not null)
+        {
+            return builtIn;
+        }
 
-        return value is not null && member.GetCustomAttribute<ExpectAttribute>()?.IsMetBy(value) != false ? value : null;
+        return value is not null && expect?.IsMetBy(value) != false ? value : null;
     }
 }

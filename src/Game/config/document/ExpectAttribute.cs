@@ -28,7 +28,7 @@ public sealed class ExpectAttribute(Shape shape) : Attribute
         Shape.Positive => value is > 0 and <= Largest,
         Shape.NotNegative => value is >= 0 and <= Largest,
         Shape.NotEmpty => value is not "",
-        Shape.Numbers => Matches(value, "[0-9]{1,5}(,[0-9]{1,5})*"),
+        Shape.Numbers => Matches(value, "([0-9]{1,5}(,[0-9]{1,5})*)?"),
         Shape.CoinRange => Matches(value, CoinRange),
         Shape.PackReward => Matches(value, "[0-9]{1,9}:" + CoinRange),
         Shape.Translated => !value.Equals(new PopupitemBean()),

@@ -8,7 +8,7 @@ public enum Shape
     NotNegative,
     NotEmpty,
 
-    /// <summary>Days or level numbers separated by commas: "1,3,7".</summary>
+    /// <summary>Days or level numbers separated by commas: "1,3,7"; empty for none.</summary>
     Numbers,
 
     /// <summary>"50-60".</summary>

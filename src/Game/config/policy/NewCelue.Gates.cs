@@ -25,9 +25,16 @@ public sealed partial class NewCelue
     /// <summary>Whether quests are offered.</summary>
     public bool questActive() => Bucket < Strategies.Quest_enable;
 
-    /// <summary>Whether the quest to catch creatures is offered. The English levels decide in every language.</summary>
-    public bool frogQuest() =>
-        Bucket <= Strategies.UFO_Enable && FinishedLevels >= Numbers(Strategies.UFO_Levels.EN.SingleLevels).First();
+    /// <summary>
+    /// Whether the quest to catch creatures is offered: from the first English single level on, or from the start of the
+    /// English series when there are no single levels. The English levels decide in every language.
+    /// </summary>
+    public bool frogQuest()
+    {
+        var rule = Strategies.UFO_Levels.EN;
+        var firstLevel = Numbers(rule.SingleLevels).DefaultIfEmpty(rule.Regular_StartLevel).First();
+        return Bucket <= Strategies.UFO_Enable && FinishedLevels >= firstLevel;
+    }
 
     /// <summary>Whether the current level carries the creature. A replayed one never does.</summary>
     public bool FrogActive()

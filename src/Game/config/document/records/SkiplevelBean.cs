@@ -6,7 +6,8 @@ public sealed record SkiplevelBean
     /// <summary>Skipping is on for the buckets below this.</summary>
     public int SkipLevelsEnable { get; init; }
 
-    [Expect(Shape.Positive)]
+    /// <summary>0 makes skipping free.</summary>
+    [Expect(Shape.NotNegative)]
     public int SkipLevelsCoins { get; init; }
 
     /// <summary>Multipliers of a level's letters times its words, which give the thresholds of the offer.</summary>

@@ -7,7 +7,7 @@ public sealed record VideoBean
     public string PayCountry { get; init; } = "";
 
     /// <summary>A player who has finished more levels than this leaves the paying segment.</summary>
-    [Expect(Shape.Positive)]
+    [Expect(Shape.NotNegative)]
     public int LevelReach { get; init; }
 
     /// <summary>Coins for a free video in the paying segment.</summary>
@@ -18,9 +18,10 @@ public sealed record VideoBean
     [Expect(Shape.Positive)]
     public int NoPaycoin { get; init; }
 
-    [Expect(Shape.Any, MinCount = 1)]
+    /// <summary>The rule of the first entry that applies; with none, the game's own count of videos a day.</summary>
+    [Expect(Shape.Any)]
     public List<VideoitemBean> Pay { get; init; } = [];
 
-    [Expect(Shape.Any, MinCount = 1)]
+    [Expect(Shape.Any)]
     public List<VideoitemBean> NoPay { get; init; } = [];
 }
