@@ -14,6 +14,28 @@ public class TestToolTests
     }
 
     [Fact]
+    public void TheUnfoldedLogCoversTheHomesToolsAndSaysWhatItLeavesOut()
+    {
+        using var game = new Scenario(new SessionOptions { TestMode = true }).AtLevel(3).Start().Wait(3);
+        Assert.True(game.State.HasButton("testS"));
+
+        game.Tap("zhank");
+        game.Inside(() =>
+        {
+            for (var line = 0; line < 300; line++)
+            {
+                testEvent.Gaevent($"line {line}");
+            }
+        });
+        var log = game.Wait(0.1).State.Texts.Single(text => text.Contains("line 299"));
+
+        Assert.False(game.State.HasButton("testS"));
+        Assert.Equal(300, game.Inside(() => testEvent.Lines.Count(line => line.StartsWith("line "))));
+        Assert.Matches(@"\A\(the last 200 of 3\d\d lines\)\n", log);
+        Assert.Equal(201, log.Split('\n').Length);
+    }
+
+    [Fact]
     public void TheConsoleRunsTheFirstCommandItKnows()
     {
         using var game = new Scenario(new SessionOptions { TestMode = true }).AtLevel(3).Start().EnterBoard().Tap("zhank");

@@ -18,17 +18,35 @@ public sealed class cheshiEvent : Component
     /// <summary>The label of the button that folds and unfolds.</summary>
     public required Text zk { get; init; }
 
-    /// <summary>Adds lines at the end.</summary>
+    /// <summary>The newest lines, as many as are shown.</summary>
+    private readonly Queue<string> lines = new();
+
+    /// <summary>How many lines the panel has been given since it was last emptied.</summary>
+    private int received;
+
+    /// <summary>Adds lines at the end. Past the lines that it shows, the panel says how many it leaves out.</summary>
     public void setStr(string str)
     {
-        var text = content.Value.Length == 0 ? str : $"{content.Value}\n{str}";
-        content.Value = string.Join('\n', text.Split('\n').TakeLast(MostLinesShown));
+        foreach (var line in str.Split('\n'))
+        {
+            lines.Enqueue(line);
+            received++;
+            if (lines.Count > MostLinesShown)
+            {
+                lines.Dequeue();
+            }
+        }
+
+        var heading = received > lines.Count ? $"(the last {lines.Count} of {received} lines)\n" : "";
+        content.Value = heading + string.Join('\n', lines);
     }
 
     /// <summary>Empties the log, and shows the level-skip counter in its place.</summary>
     public void clear()
     {
-        content.Value = $"slipping num:{Prefs.GetInt(Skiplevel.CounterKey)}";
+        lines.Clear();
+        received = 0;
+        setStr($"slipping num:{Prefs.GetInt(Skiplevel.CounterKey)}");
         testEvent.Clear();
     }
 

@@ -23,9 +23,10 @@ public sealed partial class HomeScene
             Kit.IconButton(look, "play", home.PlayStartAnimation),
             Kit.IconButton(look, "clock", slowIntro.PlayStartAnimation),
             Kit.IconButton(look, "calendar", calendar.Upsset));
-        buttons.With(slowIntro).Scaled(0.6f).At(Anchor.Left, 50, 300);
+        buttons.With(slowIntro).Scaled(0.6f).At(Anchor.Left, 80, 300);
 
-        canvas.Adopt(buttons).SiblingIndex = home.FakerSplash.SiblingIndex;
+        // Below the log's strip, so that the unfolded log covers them.
+        canvas.Adopt(buttons).SiblingIndex = canvas.Find(TestTools.StripName)!.SiblingIndex;
         canvas.Adopt(calendar.Node).SiblingIndex = home.zhepanl.SiblingIndex;
     }
 }

@@ -12,6 +12,9 @@ public static class TestTools
     /// <summary>The strip below the top bar.</summary>
     private const float StripY = -146;
 
+    /// <summary>The name of the strip that holds the log and the tools.</summary>
+    public const string StripName = "test";
+
     private static readonly TextStyle Print = new TextStyle(Typography.Small, Color.White).Left;
 
     /// <summary>The log with its console, and the buttons that play the board.</summary>
@@ -28,7 +31,7 @@ public static class TestTools
     private static Node Strip(params Button[] tools)
     {
         var row = Kit.Row(Space.Tight / 2, [new testEvent { prb = LogPanel }.Sized(ButtonWidth, ButtonHeight), .. tools]);
-        return row.Named("test").Docked(Anchor.TopLeft, Space.Small, StripY).With(new testobj());
+        return row.Named(StripName).Docked(Anchor.TopLeft, Space.Small, StripY).With(new testobj());
     }
 
     private static cheshiEvent LogPanel()
