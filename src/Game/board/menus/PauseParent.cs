@@ -5,8 +5,12 @@ public abstract class PauseParent : SettingP
 {
     public const string Name = "Pause";
 
-    /// <summary>The popup's height when the daily entry shows.</summary>
-    public int y;
+    /// <summary>The room above the rows, under the title ribbon, and below them.</summary>
+    public const float RowsTop = 132;
+    public const float RowsBottom = 76;
+
+    /// <summary>The rows of entries, which leave out those that are hidden; the popup is as high as they need.</summary>
+    public Node rows = null!;
 
     /// <summary>The daily entry; its child "Text" is its label.</summary>
     public Node dailyobj = null!;
@@ -25,10 +29,8 @@ public abstract class PauseParent : SettingP
     {
         dailyobj.Find("Text")!.Get<Text>()!.Value = Strings.Get("Daily Challenge");
         dailyobj.Active = ShareClass.DailyGame && (ShareClass.IsClassic ? ShareClass.IsEnglish : ShareClass.isDailyCountry());
-        if (dailyobj.Active)
-        {
-            this.Sized(Node.Width, y);
-        }
+        rows.Get<Layout>()!.Apply();
+        this.Sized(Node.Width, RowsTop + rows.Height + RowsBottom);
     }
 
     /// <summary>Leaves the board for another scene, with a click, while the music fades.</summary>

@@ -3,10 +3,6 @@ namespace Marrowleaf.Game;
 /// <summary>The pause popup of the normal levels and the home screens' settings.</summary>
 public static class MenuTemplates
 {
-    // Both are heights that a mianbsz background is built for exactly.
-    private const int PauseHeight = 1020;
-    private const int PauseHeightWithDaily = 1220;
-
     [Template(PauseParent.Name, Variant.Classic)]
     public static INode ClassicPause(Look look)
     {
@@ -42,12 +38,11 @@ public static class MenuTemplates
     private static PauseParent PauseMenu(Look look, PauseParent popup, INode switches, Action home, Action levels)
     {
         var dailyLabel = new Text("", Kit.ButtonStyle(Tone.Orange));
-        popup.y = PauseHeightWithDaily;
         popup.dailyobj = Kit.Button(Tone.Orange, dailyLabel, new Button(popup.GotoDailyScen), "calendar")
             .Sized(Kit.ContentWidth, Kit.ButtonHeight)
             .Node;
 
-        var rows = Kit.Column(
+        popup.rows = Kit.Column(
             Space.Medium,
             switches,
             MenuPieces.TileRow(
@@ -59,7 +54,7 @@ public static class MenuTemplates
             popup.dailyobj,
             Kit.Row(Kit.QuietButton(look, "MenuHome", home, "home"), Kit.QuietButton(look, "MenuLevels", levels, "levels")),
             Kit.Button(look, "MenuContinue", popup.guan).Sized(Kit.ContentWidth, Kit.ButtonHeight));
-        popup.Sized(Kit.DialogWidth, PauseHeight).Catching().Holding(rows.At(0, -28));
+        popup.Sized(Kit.DialogWidth, 0).Catching().Holding(popup.rows.Docked(Anchor.Top, 0, -PauseParent.RowsTop));
         return popup.Headed(look, Kit.Title(look, "MenuPaused"), popup.guan);
     }
 
