@@ -56,14 +56,8 @@ public static class Device
         OpenLink($"mailto:{to}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(lines)}");
     }
 
-    /// <summary>Offers a picture through the share sheet. Nothing shows when its file does not exist.</summary>
-    public static void ShareImage(SharedImage image)
-    {
-        if (File.Exists(image.Path))
-        {
-            ShareSheet.Show(image);
-        }
-    }
+    /// <summary>Offers a picture through the share sheet. False when nothing showed it, as when its file does not exist.</summary>
+    public static bool ShareImage(SharedImage image) => File.Exists(image.Path) && ShareSheet.Show(image);
 
     /// <inheritdoc cref="ISurroundings.Quit"/>
     public static void Quit() => Surroundings.Quit();

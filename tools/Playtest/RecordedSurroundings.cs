@@ -12,7 +12,14 @@ public sealed class RecordedSurroundings : ISurroundings
 
     public bool QuitRequested { get; private set; }
 
-    public void Open(Uri address) => Opened.Add(address.AbsoluteUri);
+    /// <summary>Whether a program takes files, such as a shared picture; web and mail addresses are always taken.</summary>
+    public bool OpensFiles { get; set; } = true;
+
+    public bool Open(Uri address)
+    {
+        Opened.Add(address.AbsoluteUri);
+        return OpensFiles || !address.IsFile;
+    }
 
     public void Notify(string title, string text) => Notified.Add(text);
 

@@ -13,12 +13,15 @@ internal sealed class SdlSurroundings : ISurroundings
         set => SDL_SetClipboardText(value);
     }
 
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (SDL_OpenURL(address.AbsoluteUri))
         {
-            Log.Error($"No program opens {address.Scheme} addresses: {SDL_GetError()}");
+            return true;
         }
+
+        Log.Error($"No program opens {address.Scheme} addresses: {SDL_GetError()}");
+        return false;
     }
 
     public void Notify(string title, string text) => DesktopNotifier.Show(title, text);

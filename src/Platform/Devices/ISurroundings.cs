@@ -5,8 +5,8 @@ public interface ISurroundings
 {
     string Clipboard { get; set; }
 
-    /// <summary>Hands an address to the user's own program for it, never through a shell.</summary>
-    void Open(Uri address);
+    /// <summary>Hands an address to the user's own program for it, never through a shell. False when no program took it.</summary>
+    bool Open(Uri address);
 
     /// <summary>Shows one of the desktop's own notifications, where it has them.</summary>
     void Notify(string title, string text);

@@ -50,6 +50,13 @@ public sealed class LetterCountTests : IDisposable
         Assert.Empty(game.State.Popups);
     }
 
+    [Fact]
+    public void The_padlock_of_an_early_level_says_which_level_unlocks_the_counts()
+    {
+        game.AtLevel(3, 2).Playing(3, Line).Tap("ExplainLock");
+        Assert.Contains("Finish level 16 to unlock this hint!", game.State.Texts);
+    }
+
     private static string ShownCounts() => string.Join(' ', GameScene.single!.keylist
         .Where(key => key.NumInGameT.Node.Parent!.Scale.X > 0)
         .Select(key => key.tvalue + key.NumInGameT.Value));

@@ -43,6 +43,16 @@ public class UpdatePromptTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(100)]
+    public void ABuildWithoutAStoreAsksForNoUpdate(int times)
+    {
+        using var game = Returning(times).Start().Wait(2);
+        Assert.DoesNotContain(Prompt, game.State.Popups);
+        Assert.Empty(game.State.Opened);
+    }
+
+    [Theory]
     [InlineData("03/01/2026", "GiftPanl")]
     [InlineData(NoGiftDue, "box7")]
     public void ClosingThePromptBringsTheGiftOrElseTheSignInBox(string giftDay, string next)

@@ -26,4 +26,16 @@ public class SharingTests
         Assert.Equal([new Uri(path).AbsoluteUri], game.State.Opened);
         Assert.Equal(game.Inside(() => NewCelue.single.getAskFrendcontent()), game.Inside(() => Device.Clipboard));
     }
+
+    [Fact]
+    public void WhereNothingOpensThePictureAToastSaysWhereItIs()
+    {
+        using var game = new Scenario().AtLevel(3).Start().EnterBoard();
+        game.Inside(session => session.Surroundings.OpensFiles = false);
+
+        game.Tap("pausebtn").Wait(0.5).Tap("Share").Wait(0.2);
+
+        var path = Path.Combine(game.DataFolder, "share_temp.jpg");
+        Assert.Contains($"The picture is saved in {path}", game.State.Texts);
+    }
 }

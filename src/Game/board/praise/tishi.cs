@@ -8,6 +8,9 @@ public sealed class tishi : Component
     public const int DuplicateBonusWord = 2;
 
     private const float StaySeconds = 1;
+
+    /// <summary>Long enough to read a file's path.</summary>
+    private const float NoticeSeconds = 4;
     private const float FadeSeconds = 0.5f;
 
     /// <summary>The keys of the messages.</summary>
@@ -27,6 +30,9 @@ public sealed class tishi : Component
     /// <summary>Shows one of the messages.</summary>
     public static void setText(int type) => single?.Show(Language.LanguageService.Instance.GetStringByKey(str[type], ""));
 
+    /// <summary>Shows a message of the game's own for longer.</summary>
+    public static void Say(string message) => single?.Show(message, NoticeSeconds);
+
     /// <summary>A new swipe begins: a toast that still shows ends at once, and every other tween with it.</summary>
     public static void oncomplete()
     {
@@ -42,12 +48,12 @@ public sealed class tishi : Component
         Node.Active = false;
     }
 
-    private void Show(string message)
+    private void Show(string message, float staySeconds = StaySeconds)
     {
         // The fade of an earlier message would take this one with it.
         fade?.Complete();
         Node.Active = true;
         tex.Value = message;
-        fade = Cangroup.TweenGroupAlpha(0, FadeSeconds).Delayed(StaySeconds).OnComplete(() => Cangroup.Hidden().Alpha = 1);
+        fade = Cangroup.TweenGroupAlpha(0, FadeSeconds).Delayed(staySeconds).OnComplete(() => Cangroup.Hidden().Alpha = 1);
     }
 }

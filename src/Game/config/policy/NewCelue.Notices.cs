@@ -19,10 +19,11 @@ public sealed partial class NewCelue
     /// <summary>The kind of the reminder text chosen last: 3 for the first sentence, 1 for any other.</summary>
     public int sendtype { get; private set; }
 
-    /// <summary>The type of the rate prompt that the current level shows, or -1 for none.</summary>
+    /// <summary>The type of the rate prompt that the current level shows, or -1 for none. A build that names no store has none.</summary>
     public int getRtype()
     {
-        if (Prefs.Has(ShareClass.RatedKey) || Prefs.GetInt(ShareClass.RateLArr[ShareClass.languenow]) >= ShareClass.guan)
+        var asked = Prefs.Has(ShareClass.RatedKey) || Prefs.GetInt(ShareClass.RateLArr[ShareClass.languenow]) >= ShareClass.guan;
+        if (Settings.StoreHost.Length == 0 || asked)
         {
             return -1;
         }

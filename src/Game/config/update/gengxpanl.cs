@@ -14,6 +14,9 @@ public sealed class gengxpanl : tanchuang
     private const int Due = 2;
     private const int Closed = -1;
 
+    /// <summary>The update button leads to the store, so a build that names none never asks for an update.</summary>
+    private static bool HasStore => Settings.StoreHost.Length > 0;
+
     /// <summary>Whether the prompt is due in this run of the game.</summary>
     private static int flag = Undecided;
 
@@ -38,7 +41,7 @@ public sealed class gengxpanl : tanchuang
         if (flag == Undecided)
         {
             num = NewCelue.single.getRemindTimes();
-            flag = num > 0 && timesShown < num ? Due : Undecided;
+            flag = num > 0 && timesShown < num && HasStore ? Due : Undecided;
         }
 
         if (flag != Due)
@@ -55,7 +58,7 @@ public sealed class gengxpanl : tanchuang
     public static bool ForcedUpdate()
     {
         num = NewCelue.single.getRemindTimes();
-        if (num < ForcingCount)
+        if (num < ForcingCount || !HasStore)
         {
             return false;
         }

@@ -57,10 +57,10 @@ public static partial class ShareClass
     }
 
     /// <summary>Offers a picture file through the share sheet; nothing shows when there is no such file.</summary>
-    public static void ShareImage(string path, string title, string text)
+    public static bool ShareImage(string path, string title, string text)
     {
         ExpectVisitToAnotherApp();
-        Device.ShareImage(new SharedImage(path, title, text, Subject: Strings.Get("Help") + "!"));
+        return Device.ShareImage(new SharedImage(path, title, text, Subject: Strings.Get("Help") + "!"));
     }
 
     /// <summary>The device's country code, which may be empty.</summary>

@@ -6,6 +6,9 @@ public sealed class AskFrends : Component
     private const string FileName = "share_temp.jpg";
     private const string Title = "WordContent";
 
+    /// <summary>Where nothing shows the picture, the player learns where it is.</summary>
+    private const string SavedKey = "SharePictureSaved";
+
     /// <summary>The board's, or null.</summary>
     public static AskFrends? Single { get => field.IfAlive(); private set; }
 
@@ -31,9 +34,9 @@ public sealed class AskFrends : Component
         DrawAnswers(picture);
 
         var path = picture.saveAsExternalFiles(FileName, NewCelue.single.getAskFrendImcontent(), Strings.Get("SharePlay"));
-        if (path.Length > 0)
+        if (path.Length > 0 && !ShareClass.ShareImage(path, Title, NewCelue.single.getAskFrendcontent()))
         {
-            ShareClass.ShareImage(path, Title, NewCelue.single.getAskFrendcontent());
+            tishi.Say(Strings.Format(SavedKey, path));
         }
     }
 

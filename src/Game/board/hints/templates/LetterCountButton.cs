@@ -16,6 +16,7 @@ public sealed class LetterCountButton : INode
         PriceTag = Kit.PriceTag(look, out var price).Named("coin").At(0, HintButtons.PriceY).Node;
         Price = price;
         Price.Value = $"{HintOffers.CountPrice}";
+        Cover = new Image(HintButtons.Padlock).Named(HintButtons.CoverName).Hidden().With(new Button(ExplainLock));
         Node = look.IsClassic
             ? Button.Holding(new Node("parent").Holding(PriceTag)).Node
             : new Node("buykey").Holding(Button, Cover, PriceTag);
@@ -27,9 +28,20 @@ public sealed class LetterCountButton : INode
     public Button Button { get; }
 
     /// <summary>Over a theme look's button, with <see cref="HintButtons.Padlock"/> or <see cref="HintButtons.Shade"/>.</summary>
-    public Image Cover { get; } = new Image(HintButtons.Padlock).Named(HintButtons.CoverName).Hidden();
+    public Image Cover { get; }
 
     public Node PriceTag { get; }
 
     public Text Price { get; }
+
+    /// <summary>A press on the padlock of an early level says which level unlocks the counts, as the daily lock does.</summary>
+    private void ExplainLock()
+    {
+        var locked = Cover.Sprite == HintButtons.Padlock && ShareClass.guan < HintOffers.FirstCountLevel;
+        if (locked && !ShareClass.isDayGame && !ShareClass.isCrossGame)
+        {
+            PlaySound.Click();
+            tishi.Say(Strings.Format("LetterCountLockedTip", HintOffers.FirstCountLevel));
+        }
+    }
 }

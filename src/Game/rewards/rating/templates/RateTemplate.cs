@@ -17,6 +17,6 @@ public static class RateTemplate
             arch,
             popup.contenttext.AsParagraph(),
             Kit.Button(look, "RateNow", popup.ratebtn, "rate").Wide(),
-            Kit.TextButton(look, "SendFeedback", popup.Suggestion));
+            Settings.SupportEmail.Length == 0 ? null : Kit.TextButton(look, "SendFeedback", popup.Suggestion));
     }
 }
