@@ -56,7 +56,7 @@ public static class Device
         OpenLink($"mailto:{to}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(lines)}");
     }
 
-    /// <summary>Offers a picture through the share sheet. False when nothing showed it, as when its file does not exist.</summary>
+    /// <summary>Offers a picture through the share sheet. False when nothing showed it, or its file does not exist.</summary>
     public static bool ShareImage(SharedImage image) => File.Exists(image.Path) && ShareSheet.Show(image);
 
     /// <inheritdoc cref="ISurroundings.Quit"/>

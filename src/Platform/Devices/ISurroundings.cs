@@ -5,7 +5,7 @@ public interface ISurroundings
 {
     string Clipboard { get; set; }
 
-    /// <summary>Hands an address to the user's own program for it, never through a shell. False when no program took it.</summary>
+    /// <summary>Hands an address to the user's own program for it, never through a shell; false when none took it.</summary>
     bool Open(Uri address);
 
     /// <summary>Shows one of the desktop's own notifications, where it has them.</summary>

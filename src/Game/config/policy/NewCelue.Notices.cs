@@ -19,7 +19,7 @@ public sealed partial class NewCelue
     /// <summary>The kind of the reminder text chosen last: 3 for the first sentence, 1 for any other.</summary>
     public int sendtype { get; private set; }
 
-    /// <summary>The type of the rate prompt that the current level shows, or -1 for none. A build that names no store has none.</summary>
+    /// <summary>The rate prompt's type on the current level, or -1 for none; a build without a store has none.</summary>
     public int getRtype()
     {
         var asked = Prefs.Has(ShareClass.RatedKey) || Prefs.GetInt(ShareClass.RateLArr[ShareClass.languenow]) >= ShareClass.guan;
