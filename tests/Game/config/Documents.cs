@@ -26,6 +26,9 @@ public static class Documents
         return policy;
     }
 
+    /// <summary>Names a store in the settings, as the rate and update prompts need; a restart forgets it.</summary>
+    public static Scenario WithStore(this Scenario game) => game.Inside(() => { Settings.StoreHost = "https://store.example.org"; });
+
     /// <summary>Makes the game's next start without a server use that configuration.</summary>
     public static Scenario Configured(this Scenario game, string strategies = "", string update = "") =>
         game.Inside(() => DataFiles.Replace("plenk_config", With(strategies, update)));

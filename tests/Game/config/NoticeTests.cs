@@ -35,6 +35,7 @@ public class NoticeTests
         var policy = Policy("""
             'Review':{'TypeArr':[{'Country':'US','Level':'20,40,60','Type':'2,1'},{},{'Level':'21','Type':'1'}]}
             """);
+        Settings.StoreHost = "https://store.example.org";
         int TypeOn(int levelNumber)
         {
             ShareClass.guan = levelNumber - 1;
@@ -44,6 +45,9 @@ public class NoticeTests
         Assert.Equal((2, -1, 1, -1), (TypeOn(20), TypeOn(21), TypeOn(40), TypeOn(60)));
         Prefs.SetInt("RateL", 19);
         Assert.Equal((-1, 1), (TypeOn(20), TypeOn(40)));
+        Settings.StoreHost = "";
+        Assert.Equal(-1, TypeOn(40));
+        Settings.StoreHost = "https://store.example.org";
         Prefs.SetInt("rted", 1);
         Assert.Equal(-1, TypeOn(40));
     });

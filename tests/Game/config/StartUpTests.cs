@@ -116,6 +116,7 @@ public class StartUpTests
 
         game.Start().Inside(() =>
         {
+            Settings.StoreHost = "https://store.example.org";
             ShareClass.guan = 19;
             Assert.True(NewCelue.single.fbactive());
             Assert.Equal(1, NewCelue.single.getRtype());

@@ -72,5 +72,5 @@ public class UpdatePromptTests
         .Configured(update: $"'Type':[{{'RemindTimes':{times},'RemindVersion':'91,92'}}]");
 
     private static Scenario Launch(Scenario game) =>
-        game.Inside(() => { Settings.StoreHost = "https://store.example.org"; }).Start().Wait(2);
+        game.WithStore().Start().Wait(2);
 }

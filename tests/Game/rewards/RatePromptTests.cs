@@ -10,7 +10,7 @@ public sealed class RatePromptTests
     [InlineData(2, "Suggestion", 0, 0)]
     public void It_opens_once_at_a_listed_level_and_only_the_paying_type_pays(int type, string button, int coins, int rated)
     {
-        using var game = Scheduled(type).Inside(() => { (Settings.StoreHost, Settings.SupportEmail) = (Store, Support); });
+        using var game = Scheduled(type).WithStore().Inside(() => { Settings.SupportEmail = "help@example.org"; });
         game.Start().EnterBoard();
         game.Tap(button).Wait(1);
         Assert.Equal((coins, rated), (game.State.Coins, game.GetInt("rted")));
@@ -23,13 +23,10 @@ public sealed class RatePromptTests
         using var storeless = Scheduled(type: 2);
         Assert.DoesNotContain("Rate", storeless.Start().EnterBoard().State.Popups);
 
-        using var game = Scheduled(type: 2).Inside(() => { Settings.StoreHost = Store; });
+        using var game = Scheduled(type: 2).WithStore();
         game.Start().EnterBoard();
         Assert.Equal((true, false), (game.State.HasButton("ratebtn"), game.State.HasButton("Suggestion")));
     }
-
-    private const string Store = "https://store.example.org";
-    private const string Support = "help@example.org";
 
     private static Scenario Scheduled(int type)
     {

@@ -44,7 +44,7 @@ public class HomeTests
     [Fact]
     public void APopupThatWasHeldBackComesWhenThePlayerReturnsToTheGame()
     {
-        using var game = new Scenario().AtLevel(32).Configured(update: "'Type':[{'RemindTimes':2,'RemindVersion':'92'}]");
+        using var game = new Scenario().AtLevel(32).Configured(update: "'Type':[{'RemindTimes':2,'RemindVersion':'92'}]").WithStore();
         Assert.Equal(["dailyOpen"], game.Start().Wait(1).State.Popups);
         game.Back().WaitUntil(state => state.Popups.Length == 0);
 
@@ -68,7 +68,7 @@ public class HomeTests
     [Fact]
     public void TheAnnouncementIsNoWayPastAForcedUpdate()
     {
-        using var game = new Scenario().AtLevel(32).Configured(update: "'Type':[{'RemindTimes':100,'RemindVersion':'92'}]");
+        using var game = new Scenario().AtLevel(32).Configured(update: "'Type':[{'RemindTimes':100,'RemindVersion':'92'}]").WithStore();
 
         Assert.Equal([DailyOpen.Name, gengxpanl.Name], game.Start().Wait(1).State.Popups);
         Assert.Equal(["getorUpdate"], game.State.Buttons.Select(button => button.Name));
