@@ -8,6 +8,9 @@ public sealed class CellHintTests : IDisposable
     private const int Price = 60;
     private const string Line = "CATS-CATS;CAT;ACT";
 
+    /// <summary>What the board says to a player whose coins do not reach a hint.</summary>
+    public const string TooFewCoins = "Not enough coins!";
+
     private readonly Scenario game = new();
 
     public void Dispose() => game.Dispose();
@@ -35,7 +38,9 @@ public sealed class CellHintTests : IDisposable
     [Fact]
     public void Quick_presses_pass_found_words_reveal_one_cell_each_and_stop_when_the_coins_run_out()
     {
-        game.AtLevel(Level, coins: 3 * Price - 1).Playing(Level, Line).Swipe("ACT").Tap("hintbtn").Tap("hintbtn").Tap("hintbtn");
+        game.AtLevel(Level, coins: 3 * Price - 1).Playing(Level, Line).Swipe("ACT").Tap("hintbtn").Tap("hintbtn");
+        Assert.DoesNotContain(TooFewCoins, game.State.Texts);
+        Assert.Contains(TooFewCoins, game.Tap("hintbtn").State.Texts);
         Assert.Equal(Price - 1, game.State.Coins);
         Assert.Equal("222 100 1000", game.Relaunch().Playing(Level, Line).Cells());
     }

@@ -17,6 +17,7 @@ public sealed class LetterCountTests : IDisposable
     {
         game.AtLevel(20, look, coins: 249).Playing(20, Line).Tap("Buykeybtn").Wait(1);
         Assert.Equal(("", 249), (game.Inside(ShownCounts), game.State.Coins));
+        Assert.Contains(CellHintTests.TooFewCoins, game.State.Texts);
 
         game.Inside(() => scjinbi.bucAddcoin(251)).Tap("Buykeybtn");
         Assert.False(game.State.HasButton("Buykeybtn"));

@@ -15,7 +15,7 @@ public abstract partial class GameScene
         PlaySound.Click();
         var price = NewCelue.single.GethintPrice();
         var free = tanchuang.ishaveNowPopup();
-        if (Input.TouchCount > 1 || (!free && scjinbi.single!.coin < price))
+        if (Input.TouchCount > 1 || (!free && !scjinbi.CanPay(price)))
         {
             return;
         }
@@ -64,13 +64,13 @@ public abstract partial class GameScene
     public virtual void buykeybtn()
     {
         PlaySound.Click();
-        if (scjinbi.single!.coin < HintOffers.CountPrice)
+        if (!scjinbi.CanPay(HintOffers.CountPrice))
         {
             buykeyobj.Interactable = true;
             return;
         }
 
-        scjinbi.single.addcoin(-HintOffers.CountPrice);
+        scjinbi.single!.addcoin(-HintOffers.CountPrice);
         PlaySound.Psound.playsound(Sounds.HintBought);
         taskInformation.instance.TotalLetter++;
         buykeyAction();

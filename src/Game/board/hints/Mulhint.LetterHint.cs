@@ -77,7 +77,7 @@ public sealed partial class Mulhint
         }
 
         PlaySound.Click();
-        if (isyd || scjinbi.single!.coin >= coinnum)
+        if (isyd || scjinbi.CanPay(coinnum))
         {
             PlaySound.Psound.playsound(Sounds.HintBought);
             mulhints();

@@ -28,6 +28,18 @@ public sealed partial class scjinbi : Component
     /// <summary>The balance.</summary>
     public int coin => jb;
 
+    /// <summary>Whether the balance reaches a price. When it does not, the board's toast says so.</summary>
+    public static bool CanPay(int price)
+    {
+        if (single is { } wallet && wallet.coin >= price)
+        {
+            return true;
+        }
+
+        tishi.Say(Strings.Get("NotEnoughCoins"));
+        return false;
+    }
+
     /// <summary>The balance held. Setting it asks the cloud save to send the stored one, so store it first.</summary>
     public int jinbinum
     {
