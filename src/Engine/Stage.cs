@@ -99,6 +99,9 @@ public sealed class Stage
 
     public void Draw(SKCanvas canvas) => renderer.Draw(this, canvas);
 
+    /// <summary>Whether drawing now would change the picture drawn last. A host may skip drawing the frame when not.</summary>
+    public bool NeedsDrawing => renderer.HasChanged(this);
+
     /// <summary>Sends the app to the background or brings it back.</summary>
     public void SetPaused(bool paused)
     {

@@ -65,4 +65,80 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(problem is null, text.Problem is null);
         Assert.Contains(problem ?? "", text.Problem ?? "");
     }
+
+    [Fact]
+    public void A_still_stage_needs_no_drawing_until_something_that_shows_changes()
+    {
+        var picture = new Image(Sprite.Solid, Color.White).Sized(100);
+        var label = new Text("A", new TextStyle(40, Color.White)).Sized(200, 60);
+        var trail = new Polyline(new Stroke(8, Color.White));
+        var sparkles = new Particles(new ParticleStyle(Sprite.Solid) { Burst = 3, Life = (0.2f, 0.2f) });
+        Root.Holding(picture, label.At(0, 300), trail, sparkles);
+        using var pixels = new SKBitmap(1080, 1920);
+        using var canvas = new SKCanvas(pixels);
+
+        bool StaysStillAfterDrawing()
+        {
+            for (var frame = 0; frame < 30 && Stage.NeedsDrawing; frame++)
+            {
+                Stage.Draw(canvas);
+                Run();
+            }
+
+            return !Stage.NeedsDrawing;
+        }
+
+        Assert.True(Stage.NeedsDrawing);
+        Assert.True(StaysStillAfterDrawing());
+        (string What, Action Change)[] changes =
+        [
+            ("moved", () => picture.Node.LocalPosition += new Vector2(1, 0)),
+            ("faded", () => picture.Node.Alpha = 0.5f),
+            ("tinted", () => picture.Color = Color.Black),
+            ("filled", () => picture.FillAmount = 0.5f),
+            ("retexted", () => label.Value = "B"),
+            ("hidden", () => label.Node.Active = false),
+            ("traced", () => trail.SetPoints([Vector2.Zero, new Vector2(50, 50)])),
+            ("sparkled", sparkles.Play),
+            ("culled", () => Stage.CullingMask = 0),
+            ("uncovered", () => Stage.CullingMask = ~0),
+            ("resized", () => Stage.Resize(1080, 2000)),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            change();
+            Run();
+            Assert.True(Stage.NeedsDrawing, what);
+            Assert.True(StaysStillAfterDrawing(), what);
+        }
+
+        picture.TweenAlpha(0.2f, 1).Yoyo();
+        Run();
+        Stage.Draw(canvas);
+        Run();
+        Assert.True(Stage.NeedsDrawing);
+    }
+
+    [Fact]
+    public void A_wide_window_shows_the_scenery_and_shade_that_cover_the_canvas_beside_it_but_nothing_smaller()
+    {
+        var scenery = Sprite.Drawn("scenery", new Vector2(90, 160), (canvas, size) =>
+            canvas.DrawRect(0, 0, size.X, size.Y, new SKPaint { Color = SKColors.Red }));
+        var shade = new Image(Sprite.Solid, Color.Black.WithAlpha(0.5f)).Stretched();
+        Root.Holding(new Image(scenery) { Fit = ImageFit.Cover }.Stretched(), new Image(Sprite.Solid, Color.White).Sized(1000), shade);
+        Stage.Backdrop = Color.Black;
+        Stage.Resize(1920, 1080);
+        using var pixels = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(pixels);
+
+        Stage.Draw(canvas);
+        var (bar, middle) = (pixels.GetPixel(100, 540), pixels.GetPixel(960, 540));
+        Assert.InRange(bar.Red, 40, 110);
+        Assert.Equal(0, bar.Green);
+        Assert.InRange(middle.Green, 120, 135);
+
+        shade.Node.Active = false;
+        Stage.Draw(canvas);
+        Assert.InRange(pixels.GetPixel(100, 540).Red, 120, 230);
+    }
 }

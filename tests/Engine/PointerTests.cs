@@ -86,6 +86,31 @@ public sealed class PointerTests : StageTest
         Assert.Equal("ABC", field.Value);
     }
 
+    [Fact]
+    public void A_press_beside_the_canvas_of_a_wide_window_reaches_nothing_even_when_dragged_onto_the_game()
+    {
+        Stage.Resize(1920, 1080);
+        Root.Adopt(new Image(Sprite.Solid).Stretched().With(new Button(() => Events.Add("click"))));
+        Root.Adopt(NewProbe("key").Sized(120).Catching());
+        var poller = Root.Adopt(NewProbe("poller"));
+        poller.On["update"] = () => Events.AddRange(Input.PointerWentDown || Input.PointerWentUp ? ["polled"] : []);
+        var (bar, middle) = (new Vector2(100, 540), Stage.Viewport.Pixels.Center);
+        Run();
+        Events.Clear();
+
+        Queue.PointerDown(bar.X, bar.Y);
+        Queue.PointerMove(middle.X, middle.Y);
+        Queue.PointerUp(middle.X, middle.Y);
+        Run();
+        // Only hovered over, as by a mouse whose button is up.
+        Assert.Equal("key.enter", TakeEvents());
+
+        Queue.PointerDown(middle.X, middle.Y);
+        Queue.PointerUp(bar.X, bar.Y);
+        Run();
+        Assert.Equal("key.down polled key.up polled", TakeEvents());
+    }
+
     private void Click(float y = CenterY)
     {
         Queue.PointerDown(CenterX, y);

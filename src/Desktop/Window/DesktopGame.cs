@@ -22,6 +22,9 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
 
+    // The window lost what it showed, as when it is uncovered, so the next frame is drawn even if nothing moved.
+    private bool pictureLost = true;
+
     /// <summary>Plays until the player quits, and returns the process's exit code.</summary>
     public static int Run(string dataFolder)
     {
@@ -114,6 +117,10 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     host.SetPaused(false);
                     audio?.Resume();
+                    pictureLost = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    pictureLost = true;
                     break;
                 default:
                     input.Handle(next);
@@ -131,10 +138,12 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
         var pixels = window.Pixels;
         host.Stage.Resize(pixels.Width, pixels.Height);
         host.Frame(seconds);
-        if (window.Surface.BeginFrame(pixels) is { } canvas)
+        // A still screen costs no drawing at all.
+        if ((pictureLost || host.Stage.NeedsDrawing) && window.Surface.BeginFrame(pixels) is { } canvas)
         {
             host.Draw(canvas);
             window.Surface.Present();
+            pictureLost = false;
         }
         input.FollowTextFocus();
         audio?.FeedMusic();

@@ -94,11 +94,20 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         OpenGlSurface.RequestFramebuffer();
         var handle = CreateHandle(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle is not null && OpenGlSurface.Create(handle) is { } surface)
+        string? refusal = null;
+        if (handle is not null && OpenGlSurface.Create(handle, out refusal) is { } surface)
         {
             return new GameWindow(handle, surface);
         }
-        Log.Warning($"Drawing without OpenGL: {SDL_GetError()}");
+        if (refusal is null)
+        {
+            Log.Warning($"Drawing without OpenGL: {SDL_GetError()}");
+        }
+        else
+        {
+            // The usual case in a virtual machine, and no fault.
+            Log.Info($"Drawing without OpenGL: {refusal}");
+        }
         SDL_DestroyWindow(handle);
         return null;
     }

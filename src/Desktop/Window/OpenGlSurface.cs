@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -10,6 +11,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const long TextureCacheBytes = 96 * 1024 * 1024;
+    private const uint RendererName = 0x1F01;
+
+    // Renderers that run on the processor. Skia's own drawing there costs a fraction of theirs, in time and in memory.
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "Software Rasterizer", "SwiftShader", "Software Renderer", "GDI Generic", "Basic Render"];
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -32,12 +38,19 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>Null when OpenGL cannot be had.</summary>
-    public static OpenGlSurface? Create(SDL_Window* window)
+    /// <summary>Null, with the reason, when OpenGL cannot be had or would be slower than drawing without it.</summary>
+    public static OpenGlSurface? Create(SDL_Window* window, out string? refusal)
     {
+        refusal = null;
         var context = SDL_GL_CreateContext(window);
         if (context is null)
         {
+            return null;
+        }
+        if (Renderer() is { } renderer && IsSoftware(renderer))
+        {
+            refusal = $"its renderer, {renderer}, draws on the processor";
+            SDL_GL_DestroyContext(context);
             return null;
         }
         using var functions = GRGlInterface.Create(FindFunction);
@@ -75,6 +88,16 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>Whether an OpenGL renderer's name is that of one that draws on the processor.</summary>
+    internal static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    private static string? Renderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererName));
     }
 
     // X11's loader answers every name with a stub, and Skia crashes when it calls the stubs of EGL.

@@ -16,4 +16,7 @@ public abstract class Graphic : Component
     public virtual string? Problem => null;
 
     internal abstract void Draw(Renderer renderer, in DrawState state);
+
+    /// <summary>Adds all that <see cref="Draw"/> reads, but for the colour and the state, which the renderer adds.</summary>
+    internal abstract void AddToFingerprint(ref HashCode print);
 }

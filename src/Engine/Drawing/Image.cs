@@ -34,6 +34,11 @@ public sealed class Image : Graphic
             return;
         }
 
+        if (FillAmount >= 1)
+        {
+            renderer.OfferSurround(sprite, Color, state);
+        }
+
         var rect = state.Rect;
         var ratio = rect.Size / sprite.Size;
         var box = Fit switch
@@ -63,6 +68,13 @@ public sealed class Image : Graphic
         renderer.Canvas.ClipRect(Renderer.ToSkia(shown));
         renderer.DrawSprite(slot, sprite, box, Color, state);
         renderer.Canvas.RestoreToCount(depth);
+    }
+
+    internal override void AddToFingerprint(ref HashCode print)
+    {
+        print.Add(Override ?? Sprite);
+        print.Add(Fit);
+        print.Add(FillAmount);
     }
 
     protected override void OnAttached()

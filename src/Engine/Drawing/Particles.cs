@@ -11,6 +11,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
     private readonly List<Particle> particles = [];
     private float playedFor;
     private float owed;
+    private int steps;
     private bool paused;
 
     public ParticleStyle Style => style;
@@ -60,6 +61,12 @@ public sealed class Particles(ParticleStyle style) : Graphic
         }
     }
 
+    internal override void AddToFingerprint(ref HashCode print)
+    {
+        print.Add(particles.Count);
+        print.Add(particles.Count == 0 ? 0 : steps);
+    }
+
     protected override void OnEnabled()
     {
         if (PlaysWhenShown)
@@ -95,6 +102,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
             particles.Add(Spawn());
         }
 
+        steps++;
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += seconds;

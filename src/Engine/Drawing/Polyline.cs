@@ -49,6 +49,19 @@ public sealed class Polyline(params Stroke[] strokes) : Graphic
         }
     }
 
+    internal override void AddToFingerprint(ref HashCode print)
+    {
+        foreach (var stroke in Strokes)
+        {
+            print.Add(stroke);
+        }
+
+        foreach (var point in points)
+        {
+            print.Add(point);
+        }
+    }
+
     protected override void OnDestroyed() => DropPath();
 
     private void DrawDots(SKCanvas canvas, Stroke stroke, Color tint)

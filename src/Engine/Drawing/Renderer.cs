@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Marrowleaf.Engine;
 
 /// <summary>Draws a tree of objects back to front. A frame at rest is image copies and allocates nothing.</summary>
-public sealed class Renderer
+public sealed partial class Renderer
 {
     private const long LeastCacheBytes = 40 << 20;
     private const int CacheSizeInScreens = 10;
@@ -17,6 +17,7 @@ public sealed class Renderer
     private readonly SKPaint paint = new();
     private readonly TintFilters filters = new();
     private readonly SKRoundRect roundMask = new();
+    private readonly Surround surround = new();
     private int cullingMask = ~0;
 
     internal Renderer()
@@ -46,7 +47,7 @@ public sealed class Renderer
         surface.Canvas.Clear();
         var renderer = new Renderer { Canvas = surface.Canvas };
         var toSurface = new Matrix3x2(1, 0, 0, -1, -bounds.Min.X, bounds.Max.Y);
-        renderer.DrawTree(node, new DrawState(toSurface, default, new Rect(default, bounds.Size), Color.White, false, 0));
+        renderer.Walk(node, new DrawState(toSurface, default, new Rect(default, bounds.Size), Color.White, false, 0), drawing: true);
         renderer.Cache.Trim(0, frame: -1);
         return surface.Snapshot();
     }
@@ -62,13 +63,26 @@ public sealed class Renderer
         (Canvas, Frame, PixelsPerUnit, cullingMask) = (canvas, stage.Frame, viewport.PixelsPerUnit, stage.CullingMask);
 
         canvas.Clear(stage.Backdrop);
+        surround.Begin(viewport.Pixels, viewport.SurfaceSize, Frame);
         var depth = canvas.Save();
         canvas.ClipRect(ToSkia(viewport.Pixels));
-        DrawTree(stage.Root, new DrawState(viewport.WorldToSurface, default, viewport.Pixels, Color.White, false, 0));
+        Walk(stage.Root, new DrawState(viewport.WorldToSurface, default, viewport.Pixels, Color.White, false, 0), drawing: true);
         canvas.RestoreToCount(depth);
+        surround.Draw(canvas);
+        NoteDrawn(stage);
 
         var screenBytes = (long)(viewport.Pixels.Size.X * viewport.Pixels.Size.Y) * 4;
         Cache.Trim(Math.Max(LeastCacheBytes, screenBytes * CacheSizeInScreens), Frame);
+    }
+
+    /// <summary>Lets a graphic that covers the whole canvas cover the window beside it too.</summary>
+    internal void OfferSurround(Sprite sprite, Color color, in DrawState state)
+    {
+        color *= state.Tint;
+        if (color.A >= Invisible)
+        {
+            surround.Offer(sprite, color, state.Rect.Transformed(state.Matrix), state.Clip);
+        }
     }
 
     /// <summary>Draws a sprite into a box given in the object's own coordinates.</summary>
@@ -137,7 +151,8 @@ public sealed class Renderer
         Canvas.DrawImage(raster.Image, 0, 0, sampling, paint);
     }
 
-    private void DrawTree(Node node, in DrawState parent)
+    /// <summary>Draws the tree, or only hashes what it would draw into the fingerprint.</summary>
+    private void Walk(Node node, in DrawState parent, bool drawing)
     {
         if (!node.Active || node.IsMarkedDead || node.Alpha < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
         {
@@ -145,15 +160,19 @@ public sealed class Renderer
         }
 
         var state = StateOf(node, parent);
-        if ((cullingMask & 1 << state.Layer) != 0)
+        if ((cullingMask & 1 << state.Layer) != 0 && drawing)
         {
             DrawGraphics(node, state);
         }
+        else if ((cullingMask & 1 << state.Layer) != 0)
+        {
+            AddToFingerprint(node, state);
+        }
 
-        var depth = node.MaskRadius is { } radius ? Mask(ref state, radius) : -1;
+        var depth = node.MaskRadius is { } radius ? Mask(ref state, radius, drawing) : -1;
         for (var i = 0; i < node.Children.Count; i++)
         {
-            DrawTree(node.Children[i], state);
+            Walk(node.Children[i], state, drawing);
         }
 
         if (depth >= 0)
@@ -199,13 +218,18 @@ public sealed class Renderer
         }
     }
 
-    private int Mask(ref DrawState state, float radius)
+    private int Mask(ref DrawState state, float radius, bool drawing)
     {
-        var depth = Canvas.Save();
-        Canvas.SetMatrix(ToSkia(state.Matrix));
-        roundMask.SetRect(ToSkia(state.Rect), radius, radius);
-        // Scaling pictures through a smooth edge is very slow, and while they scale nobody sees the steps.
-        Canvas.ClipRoundRect(roundMask, antialias: radius > 0 && state.Matrix.M11 == PixelsPerUnit);
+        var depth = -1;
+        if (drawing)
+        {
+            depth = Canvas.Save();
+            Canvas.SetMatrix(ToSkia(state.Matrix));
+            roundMask.SetRect(ToSkia(state.Rect), radius, radius);
+            // Scaling pictures through a smooth edge is very slow, and while they scale nobody sees the steps.
+            Canvas.ClipRoundRect(roundMask, antialias: radius > 0 && state.Matrix.M11 == PixelsPerUnit);
+        }
+
         state = state with { Clip = state.Clip.Intersect(state.Rect.Transformed(state.Matrix)) };
         return depth;
     }

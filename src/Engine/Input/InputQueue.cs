@@ -86,7 +86,8 @@ public sealed class InputQueue
 
         switch (entry.Kind)
         {
-            case Kind.Down when !Pointer.IsHeld:
+            // Beside the canvas is no part of the game: a press there, and the release that ends it, reach nothing.
+            case Kind.Down when !Pointer.IsHeld && stage.Viewport.Pixels.Contains(entry.Position):
                 WentDown = true;
                 Pointer.Press();
                 break;

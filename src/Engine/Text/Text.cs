@@ -63,6 +63,12 @@ public sealed class Text : Graphic
         renderer.DrawSprite(slot, block.Sprite, new Rect(corner, block.Sprite.Size), Color.White.WithAlpha(Alpha), state);
     }
 
+    internal override void AddToFingerprint(ref HashCode print)
+    {
+        print.Add(Value);
+        print.Add(Style);
+    }
+
     private TextBlock Layout(ref Memo memo, Vector2 box)
     {
         var color = Color.WithAlpha(1);

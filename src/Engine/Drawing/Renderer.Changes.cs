@@ -1,0 +1,61 @@
+namespace Marrowleaf.Engine;
+
+/// <summary>
+/// Tells whether a frame would look as the last one drawn. It walks the tree as drawing does but only hashes what each
+/// graphic would draw and where, which costs a small part of drawing it.
+/// </summary>
+public sealed partial class Renderer
+{
+    /// <summary>
+    /// Frames drawn after the last change, so that what just stopped moving or scaling gets its sharp, exact-size raster.
+    /// </summary>
+    private const int SettlingFrames = 4;
+
+    private HashCode print;
+    private int lastDrawnPrint;
+    private long lastChange = long.MinValue / 2;
+
+    /// <summary>Whether the stage as it is now would draw anything other than what was drawn last.</summary>
+    internal bool HasChanged(Stage stage) => Fingerprint(stage) != lastDrawnPrint || stage.Frame - lastChange <= SettlingFrames;
+
+    private void NoteDrawn(Stage stage)
+    {
+        var drawn = Fingerprint(stage);
+        if (drawn != lastDrawnPrint)
+        {
+            (lastDrawnPrint, lastChange) = (drawn, stage.Frame);
+        }
+    }
+
+    private int Fingerprint(Stage stage)
+    {
+        var viewport = stage.Viewport;
+        print = default;
+        print.Add(viewport);
+        print.Add(stage.Backdrop);
+        print.Add(stage.CullingMask);
+        cullingMask = stage.CullingMask;
+        Walk(stage.Root, new DrawState(viewport.WorldToSurface, default, viewport.Pixels, Color.White, false, 0), drawing: false);
+        return print.ToHashCode();
+    }
+
+    private void AddToFingerprint(Node node, in DrawState state)
+    {
+        var drawsSomething = false;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true } graphic)
+            {
+                drawsSomething = true;
+                print.Add(graphic.Color);
+                graphic.AddToFingerprint(ref print);
+            }
+        }
+
+        if (drawsSomething || node.MaskRadius is not null)
+        {
+            print.Add(state);
+            print.Add(node.MaskRadius);
+        }
+    }
+}
