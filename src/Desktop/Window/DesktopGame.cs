@@ -28,6 +28,7 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
     /// <summary>Plays until the player quits, and returns the process's exit code.</summary>
     public static int Run(string dataFolder)
     {
+        NativeHeap.ReturnFreedPictures();
         var terminal = Console.Error;
         GameWindow? window = null;
         LogFile? log = null;
