@@ -45,7 +45,9 @@ public sealed class Stage
     /// <summary>One bit for each layer that is drawn. A scene load switches them all on again.</summary>
     public int CullingMask { get; set; } = ~0;
 
-    /// <summary>What shows beside the canvas and wherever nothing covers it.</summary>
+    /// <summary>
+    /// What shows wherever nothing covers it. Beside the canvas, what covers the whole canvas is shown instead, softened.
+    /// </summary>
     public Color Backdrop { get; set; } = Color.Black;
 
     public bool IsPaused { get; private set; }
