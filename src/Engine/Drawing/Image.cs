@@ -77,6 +77,8 @@ public sealed class Image : Graphic
         print.Add(FillAmount);
     }
 
+    protected override void OnDestroyed() => slot.Release();
+
     protected override void OnAttached()
     {
         if (Node.Size == Vector2.Zero && Node.AnchorMin == Node.AnchorMax)

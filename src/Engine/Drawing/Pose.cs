@@ -35,6 +35,12 @@ internal sealed class Pose
         return turned;
     }
 
+    public void Release()
+    {
+        turned?.Release();
+        (source, turned) = (null, null);
+    }
+
     private Raster? Turn(Raster raster)
     {
         var bounds = new Rect(default, raster.PixelSize).Transformed(placement);

@@ -11,6 +11,7 @@ internal sealed class RasterSlot
     /// <summary>How far a raster is enlarged before a larger one is made.</summary>
     private const float MostEnlargement = 1.3f;
 
+    private Pose? pose;
     private Raster? raster;
     private Vector2 rasterUnits;
     private Vector2 lastSize;
@@ -20,7 +21,7 @@ internal sealed class RasterSlot
     private int steadyFrames;
     private int resizedFrames;
 
-    public Pose Pose => field ??= new Pose();
+    public Pose Pose => pose ??= new Pose();
 
     /// <summary>The raster is the size shown.</summary>
     public bool IsExact { get; private set; }
@@ -30,6 +31,12 @@ internal sealed class RasterSlot
 
     /// <summary>The graphic moves by less than a pixel a frame, which would jerk if it were snapped to pixels.</summary>
     public bool IsCreeping { get; private set; }
+
+    /// <summary>
+    /// Frees the turned pixels that it keeps of its own, outside the cache's budget, when its graphic is gone: left to the
+    /// collector, they would wait for it, and it does not know how much memory they hold.
+    /// </summary>
+    public void Release() => pose?.Release();
 
     public Raster Choose(Renderer renderer, Sprite sprite, Vector2 size, Vector2 pixelSize, Vector2 corner)
     {

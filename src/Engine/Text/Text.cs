@@ -69,6 +69,8 @@ public sealed class Text : Graphic
         print.Add(Style);
     }
 
+    protected override void OnDestroyed() => slot.Release();
+
     private TextBlock Layout(ref Memo memo, Vector2 box)
     {
         var color = Color.WithAlpha(1);
