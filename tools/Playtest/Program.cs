@@ -13,6 +13,8 @@ var server = Setting("--server", "The game's server.", defaults.Server);
 var account = Setting("--account", "The cloud save's account; by default the seed decides it.", defaults.Account);
 var testMode = Setting("--test-mode", "Turns on the test tools.", defaults.TestMode);
 var speed = Setting("--speed", "Reads no commands, but measures the whole game and prints a report.", false);
+var tour = Setting(
+    "--tour", "Reads no commands, but tours the scenes and popups of the looks and languages for MINUTES, printing the memory.", 0);
 var saving = Setting("--saving", "Reads no commands, but reports how long finished levels take to reach the disk.", false);
 var size = Setting("--size", "The surface in pixels, such as 540x960.", (defaults.Width, defaults.Height));
 size.CustomParser = result =>
@@ -28,7 +30,7 @@ size.CustomParser = result =>
 
 var root = new RootCommand("Plays Marrowleaf without a window: one command a line in, one line of JSON out.")
 {
-    data, seed, now, locale, size, server, account, testMode, speed, saving,
+    data, seed, now, locale, size, server, account, testMode, speed, tour, saving,
 };
 root.SetAction(arguments => Run(arguments.GetValue(data), Activity(arguments), new SessionOptions
 {
@@ -72,6 +74,7 @@ static int Run(string? dataFolder, Action<Session> play, SessionOptions options)
 
 Action<Session> Activity(ParseResult arguments) =>
     arguments.GetValue(speed) ? session => new SpeedReport(session, Console.Out).Print()
+    : arguments.GetValue(tour) is > 0 and var minutes ? session => new SpeedReport(session, Console.Out).Soak(minutes)
     : arguments.GetValue(saving) ? session => new SavingReport(session, Console.Out).Print()
     : Converse;
 

@@ -10,6 +10,8 @@ public sealed class SpeedReport(Session session, TextWriter output)
     private const int SettlingSeconds = 3;
     private const int LevelsForMemory = 300;
     private const int WorstShown = 3;
+    private const int SoakReadingMinutes = 2;
+    private const int SoakSettlingMinutes = 6;
 
     private static readonly string[] SeenGuides = ["maxtreeyd", "huaciyd", "hintyd", "mulhintLV", "4_3frogyd", "havedicyd"];
 
@@ -46,6 +48,42 @@ public sealed class SpeedReport(Session session, TextWriter output)
         PrintMemory();
     }
 
+    /// <summary>
+    /// Tours every scene and popup for a while, a look and a language after another, and prints the resident memory every
+    /// few minutes: what many levels of one board never reach.
+    /// </summary>
+    public void Soak(int minutes)
+    {
+        GameData.init();
+        Array.ForEach(SeenGuides, key => Prefs.SetInt(key, 1));
+        session.Boot();
+        Frames(SettlingSeconds * 60);
+        var clock = Stopwatch.StartNew();
+        var settled = new List<long>();
+        var rounds = 0;
+        for (var reading = 0; reading <= minutes; reading += SoakReadingMinutes)
+        {
+            while (clock.Elapsed < TimeSpan.FromMinutes(reading))
+            {
+                var language = rounds % Edition.All.Count;
+                ShareClass.languageNow = language;
+                ReadPuzzle.initLanguage(language);
+                Tour(Look.All[rounds++ % Look.All.Count], ShareClass.isDailyCountry(language));
+            }
+
+            var resident = Environment.WorkingSet >> 20;
+            settled.AddRange(reading >= SoakSettlingMinutes ? [resident] : []);
+            Line($"tour, resident at {reading} min", "", $"{resident} MB after {rounds} looks and languages");
+        }
+
+        if (settled.Count > 0)
+        {
+            Line($"tour, resident from {SoakSettlingMinutes} min", "under 300 MB, flat", $"{settled.Min()} to {settled.Max()} MB");
+        }
+    }
+
+    private static bool IsDaily(string name) => name.Contains("daily", StringComparison.OrdinalIgnoreCase);
+
     private static IEnumerable<string> PopupNames(Look look)
     {
         var prefix = Catalog.PathOf("", look.IsClassic ? Variant.Classic : Variant.Theme);
@@ -55,14 +93,15 @@ public sealed class SpeedReport(Session session, TextWriter output)
             .Where(name => name != finishparent.Name && Catalog.Load(prefix + name)!.Copy().Get<tanchuang>() is not null);
     }
 
-    private void Tour(Look look)
+    /// <param name="withDaily">Whether the language has the daily challenge, whose screens need its calendar.</param>
+    private void Tour(Look look, bool withDaily = true)
     {
         ShareClass.Theme = look.Number;
         PreLoading.instance.SceneClearAll();
         string[] screens = look.IsClassic
             ? [HomeControl.ClassicScene, "Page", "Guan", DailyControl.ClassicScene]
             : [HomeControl.ThemeScene, "Page2", "Guan2", DailyControl.ThemeScene];
-        foreach (var scene in screens.Append(BoardScenes.Current))
+        foreach (var scene in screens.Where(scene => withDaily || !IsDaily(scene)).Append(BoardScenes.Current))
         {
             scenes.Add(View(scene, () => PreLoading.instance.loadScene(scene)));
             if (session.IsAtHome)
@@ -77,7 +116,7 @@ public sealed class SpeedReport(Session session, TextWriter output)
         var idle = Idle(BoardScenes.Current);
         boardFloors.Add(($"{BoardScenes.Current} at {idle.MedianMs:0.00} ms", idle.MedianMs / idle.FloorMs));
         FinishLevel(look);
-        foreach (var name in PopupNames(look))
+        foreach (var name in PopupNames(look).Where(name => withDaily || !IsDaily(name)))
         {
             popups.Add(View($"{name}:{look.Number}", () => GameView.Open(name)));
 
