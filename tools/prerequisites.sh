@@ -17,7 +17,7 @@ step() {
 # quiet_msbuild ARGUMENTS: runs dotnet with them, showing only the build's own progress lines, warnings and errors.
 quiet_msbuild() {
   dotnet "$@" --verbosity minimal -tl:off -consoleLoggerParameters:NoSummary --nologo |
-    { grep -v -E '^ *(Determining projects to restore|All projects are up-to-date|Restored |[^ ]+ -> )' || true; }
+    { grep -v -E '^ *(Determining projects to restore|(All|[0-9]+ of [0-9]+) projects are up-to-date|Restored |[^ ]+ -> )' || true; }
 }
 
 # publish PROJECT FOLDER: compiled ahead of time for this machine, so that it does not compile itself while the player waits.
