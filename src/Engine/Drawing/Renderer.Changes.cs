@@ -15,12 +15,19 @@ public sealed partial class Renderer
     private int lastDrawnPrint;
     private long lastChange = long.MinValue / 2;
 
+    // The fingerprint that the host asked for before drawing this frame, which drawing the frame need not work out again.
+    private (long Frame, int Print) asked = (long.MinValue, 0);
+
     /// <summary>Whether the stage as it is now would draw anything other than what was drawn last.</summary>
-    internal bool HasChanged(Stage stage) => Fingerprint(stage) != lastDrawnPrint || stage.Frame - lastChange <= SettlingFrames;
+    internal bool HasChanged(Stage stage)
+    {
+        asked = (stage.Frame, Fingerprint(stage));
+        return asked.Print != lastDrawnPrint || stage.Frame - lastChange <= SettlingFrames;
+    }
 
     private void NoteDrawn(Stage stage)
     {
-        var drawn = Fingerprint(stage);
+        var drawn = asked.Frame == stage.Frame ? asked.Print : Fingerprint(stage);
         if (drawn != lastDrawnPrint)
         {
             (lastDrawnPrint, lastChange) = (drawn, stage.Frame);

@@ -160,13 +160,16 @@ public sealed partial class Renderer
         }
 
         var state = StateOf(node, parent);
-        if ((cullingMask & 1 << state.Layer) != 0 && drawing)
+        if ((cullingMask & 1 << state.Layer) != 0)
         {
-            DrawGraphics(node, state);
-        }
-        else if ((cullingMask & 1 << state.Layer) != 0)
-        {
-            AddToFingerprint(node, state);
+            if (drawing)
+            {
+                DrawGraphics(node, state);
+            }
+            else
+            {
+                AddToFingerprint(node, state);
+            }
         }
 
         var depth = node.MaskRadius is { } radius ? Mask(ref state, radius, drawing) : -1;
