@@ -94,7 +94,7 @@ public abstract partial class GameScene
         return finishparent.levelCflag;
     }
 
-    protected void ShowLevelTitle() => title.Value = Strings.Get("Level") + (ShareClass.guan + 1);
+    protected void ShowLevelTitle() => title.Value = Chapters.LevelTitle(ShareClass.guan);
 
     /// <summary>Makes a tap on a cell ask for the meaning of its answer. Where two cross, each press draws one.</summary>
     protected void BindMeaningTap(ValueParent cell, params int[] words)

@@ -40,5 +40,8 @@ public static class Chapters
     }
 
     /// <summary>The caption of a level's row.</summary>
-    public static string LevelCaption(int level) => Strings.Get("Level").ToUpperInvariant() + (level + 1);
+    public static string LevelCaption(int level) => LevelTitle(level).ToUpperInvariant();
+
+    /// <summary>A level's name with its number, which each language places in its own way ("5. szint").</summary>
+    public static string LevelTitle(int level) => Strings.Format("Level", level + 1);
 }
