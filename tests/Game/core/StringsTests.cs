@@ -1,7 +1,7 @@
 using System.Text;
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using Marrowleaf.Game.Language;
+using Marrowleaf.Tests.Content;
 
 namespace Marrowleaf.Tests;
 
@@ -13,11 +13,11 @@ public class StringsTests
     [MemberData(nameof(Languages))]
     public void ALanguageHasEnglishsKeysAndPlaceholdersOnceEach(string language)
     {
-        var entries = Entries(language);
+        var entries = ShippedTexts.Read(language);
         var repeated = entries.GroupBy(entry => entry.Key).Where(group => group.Count() > 1).SelectMany(group => group);
         Assert.Empty(repeated.Select(Shape));
 
-        var english = Entries("English").Select(Shape).ToList();
+        var english = ShippedTexts.Read("English").Select(Shape).ToList();
         Assert.NotEmpty(english);
         Assert.Empty(english.Except(entries.Select(Shape)));
         Assert.Empty(entries.Select(Shape).Except(english));
@@ -28,10 +28,21 @@ public class StringsTests
     [MemberData(nameof(Languages))]
     public void ListsThatAreSplitAtCommasKeepTheirLength(string language)
     {
-        var texts = Entries(language).ToDictionary(entry => entry.Key, entry => entry.Text);
+        var texts = ShippedTexts.Read(language).ToDictionary(entry => entry.Key, entry => entry.Text);
         Assert.Equal(7, texts["DailyWeekdays"].Split(',').Length);
         Assert.Equal(1 + 7, texts["DayBoxcontent1"].Split(',').Length);
     }
+
+    [Theory]
+    [InlineData("English", "LEVEL 5")]
+    [InlineData("Hungary", "5. SZINT")]
+    [InlineData("Japanese", "レベル 5")]
+    public void LevelNumbersAreWrittenTheLanguagesWay(string language, string caption) => Isolated.Run(() =>
+    {
+        ShareClass.languageNow = Edition.All.ToList().FindIndex(edition => edition.Name == language);
+
+        Assert.Equal(caption, Chapters.LevelCaption(4));
+    });
 
     [Fact]
     public void LabelsFollowTheLanguageAndMissingKeysAreNoted() => Isolated.Run(game =>
@@ -49,19 +60,10 @@ public class StringsTests
         ((ICollection<string>)LanguageService.Instance.MissingKeys).Clear();
     });
 
-    private static List<Entry> Entries(string language) =>
-    [
-        .. from path in Resources.List($"Localization/{language}")
-           from member in JsonElement.Parse(Resources.Text(path)!).EnumerateObject()
-           select new Entry(Path.GetFileName(path), member.Name, member.Value.GetString()!),
-    ];
-
     /// <summary>What must be the same in every language.</summary>
-    private static string Shape(Entry entry)
+    private static string Shape(ShippedTexts.Entry entry)
     {
         var placeholders = Regex.Matches(entry.Text, @"\{\d+").Select(match => match.Value + "}").Distinct().Order();
         return $"{entry.File}: {entry.Key} {string.Concat(placeholders)}{(entry.Text.Length == 0 ? "(empty)" : "")}";
     }
-
-    private sealed record Entry(string File, string Key, string Text);
 }
