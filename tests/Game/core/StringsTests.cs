@@ -34,14 +34,14 @@ public class StringsTests
     }
 
     [Theory]
-    [InlineData("English", "LEVEL 5")]
-    [InlineData("Hungary", "5. SZINT")]
-    [InlineData("Japanese", "レベル 5")]
-    public void LevelNumbersAreWrittenTheLanguagesWay(string language, string caption) => Isolated.Run(() =>
+    [InlineData("English", "LEVEL 5", "Part B")]
+    [InlineData("Hungary", "5. SZINT", "B rész")]
+    [InlineData("Japanese", "レベル 5", "パート B")]
+    public void LevelAndPartNumbersAreWrittenTheLanguagesWay(string language, string level, string part) => Isolated.Run(() =>
     {
         ShareClass.languageNow = Edition.All.ToList().FindIndex(edition => edition.Name == language);
 
-        Assert.Equal(caption, Chapters.LevelCaption(4));
+        Assert.Equal((level, part), (Chapters.LevelCaption(4), Chapters.PartTitle(1)));
     });
 
     [Fact]

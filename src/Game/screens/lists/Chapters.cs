@@ -42,6 +42,9 @@ public static class Chapters
     /// <summary>The caption of a level's row.</summary>
     public static string LevelCaption(int level) => LevelTitle(level).ToUpperInvariant();
 
+    /// <summary>The title of a part of a pack's levels: part 0 is "Part A".</summary>
+    public static string PartTitle(int part) => Strings.Format("Part", (char)('A' + part));
+
     /// <summary>A level's name with its number, which each language places in its own way ("5. szint").</summary>
     public static string LevelTitle(int level) => Strings.Format("Level", level + 1);
 }

@@ -21,7 +21,7 @@ public sealed class theme_gPage : Component
     /// <summary>Fills the section with num levels from start; part 0 is called A.</summary>
     public void init(int start, int num, int part)
     {
-        title.Value = $"{Strings.Get("Part")} {(char)('A' + part)}";
+        title.Value = Chapters.PartTitle(part);
         Node.Sized(Viewport.ReferenceSize.X, num * RowPitch + FrameHeight);
         for (var i = 0; i < num; i++)
         {
