@@ -10,7 +10,7 @@ public class TypographyTests
     [MemberData(nameof(Languages))]
     public void EveryTextFollowsItsLanguagesTypography(string language)
     {
-        var rules = Typography.Of[language];
+        var rules = Typesetting.Of[language];
         var faults = (
             from entry in ShippedTexts.Read(language)
             from shown in ShippedTexts.Shown(entry)
@@ -38,6 +38,7 @@ public class TypographyTests
     [InlineData("Hungary", "{0}”", "a closing quotation mark that closes nothing")]
     [InlineData("Denmark", "Vent lidt...", "three full stops for an ellipsis")]
     [InlineData("Svenska", "Bra!Nu", "no space after a punctuation mark")]
+    [InlineData("English", "Words, e.g. TEA, on example.com at 10:30", null)]
     [InlineData("Czech", "Max. písmen:  {0}", "two spaces")]
     [InlineData("Norge", "Ferdig ", "a space at the start or end of a line")]
     [InlineData("Spain", "Hola!", "! without its opening ¡")]
@@ -46,14 +47,14 @@ public class TypographyTests
     [InlineData("Russian", "За каждое\u00A0— монета, {0}%", null)]
     [InlineData("Japanese", "コインが足りません!", "a half-width mark where Japanese writes a full-width one")]
     [InlineData("Japanese", "新しい 木", "a space between Japanese words")]
-    [InlineData("Japanese", "ボーナスワード {0}個。「{1}」：OK！", null)]
+    [InlineData("Japanese", "ボーナスワード {0}個。「{1}」：OK！1,000コインで1.5倍", null)]
     [InlineData("Thailand", "ดูวิดีโอสั้นๆ แล้ว", "ๆ without a space on each side")]
     [InlineData("Thailand", "รับ200 เหรียญ", "no space between Thai and a number or a Latin word")]
     [InlineData("Thailand", "ผ่านด่ านแล้ว", "a space inside a syllable")]
     [InlineData("Thailand", "ปุ่มต่าง ๆ ย้ายที่แล้ว ชอบ Marrowleaf ไหม? ลด {0}% ถึงเที่ยงคืน!", null)]
     public void EachRuleFindsItsFaultAndPassesTheRightForm(string language, string text, string? fault)
     {
-        var faults = Typography.Of[language].Faults(text);
+        var faults = Typesetting.Of[language].Faults(text);
 
         Assert.Equal(fault is null ? [] : [fault], faults);
     }

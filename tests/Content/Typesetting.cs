@@ -22,9 +22,9 @@ internal enum Spacing
 /// The typographic rules of one language, as a native typesetter would check them. <paramref name="Quotes"/> holds the
 /// language's quotation marks as pairs of opening and closing mark, outer pair first.
 /// </summary>
-internal sealed record Typography(string Quotes, Spacing Spacing = Spacing.Closed, bool InvertedMarks = false, bool SpacedDash = false)
+internal sealed record Typesetting(string Quotes, Spacing Spacing = Spacing.Closed, bool InvertedMarks = false, bool SpacedDash = false)
 {
-    public static readonly Dictionary<string, Typography> Of = new()
+    public static readonly Dictionary<string, Typesetting> Of = new()
     {
         ["English"] = new("“”‘’"),
         ["German"] = new("„“‚‘»«"),
@@ -51,6 +51,9 @@ internal sealed record Typography(string Quotes, Spacing Spacing = Spacing.Close
     private const string Japanese = @"[\u3000-\u9FFF\uFF00-\uFFEF]";
     private const string ThaiLetter = @"[\u0E01-\u0E4F]";
 
+    // A sentence that runs into the next, or a comma into its word; "e.g." and "example.com" are not caught.
+    private const string MissingSpaceAfter = @",(?=\p{L})|[.!?:;](?=\p{Lu})";
+
     private static readonly (string Pattern, string Fault)[] Everywhere =
     [
         ("'", "a typewriter apostrophe"),
@@ -66,7 +69,7 @@ internal sealed record Typography(string Quotes, Spacing Spacing = Spacing.Close
     private static readonly (string Pattern, string Fault)[] Closed =
     [
         ($"{Space}[!?:;]", "a space before ! ? : or ;"),
-        (@"[,.!?:;](?=\p{L})", "no space after a punctuation mark"),
+        (MissingSpaceAfter, "no space after a punctuation mark"),
     ];
 
     private static readonly (string Pattern, string Fault)[] French =
@@ -74,23 +77,22 @@ internal sealed record Typography(string Quotes, Spacing Spacing = Spacing.Close
         ($"(?<!{NoBreakSpace}|[!?])[!?;]|(?<!{NoBreakSpace}|\\d):(?!\\d)", "no no-break space before ! ? : or ;"),
         ($"«(?!{NoBreakSpace})|(?<!{NoBreakSpace})»", "no no-break space inside « »"),
         ($"(?<!{NoBreakSpace})%", "no no-break space before %"),
-        (@"[,.!?:;](?=\p{L})", "no space after a punctuation mark"),
+        (MissingSpaceAfter, "no space after a punctuation mark"),
     ];
 
     private static readonly (string Pattern, string Fault)[] JapaneseRules =
     [
-        (@"[,.!?:;()]", "a half-width mark where Japanese writes a full-width one"),
+        (@"[!?;()]|(?<!\d)[.,:]|[.,:](?!\d)", "a half-width mark where Japanese writes a full-width one"),
         ($"(?<={Japanese})[ \u3000](?={Japanese})", "a space between Japanese words"),
     ];
 
     private static readonly (string Pattern, string Fault)[] ThaiRules =
     [
+        .. Closed,
         ($"{Space}(?=[\u0E30\u0E32\u0E33\u0E31\u0E34-\u0E3A\u0E47-\u0E4E])", "a space inside a syllable"),
         ("[\u0E40-\u0E44](?![\u0E01-\u0E2E])", "a leading vowel without its consonant"),
         ("(?<! )ๆ|ๆ(?![ !?]|$)", "ๆ without a space on each side"),
         ($"{ThaiLetter}(?=[0-9A-Za-z{{])|[0-9A-Za-z}}%](?={ThaiLetter})", "no space between Thai and a number or a Latin word"),
-        (@"[,.!?:;](?=\p{L})", "no space after a punctuation mark"),
-        ($"{Space}[!?:;]", "a space before ! ? : or ;"),
     ];
 
     /// <summary>What a typesetter would mend in a text of this language; nothing when it is right.</summary>
