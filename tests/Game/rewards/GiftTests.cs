@@ -10,6 +10,7 @@ public class GiftTests
     [InlineData("tap")]
     [InlineData("back")]
     [InlineData("quit")]
+    [InlineData("kill")]
     public void TheStartingCoinsArePaidOnceHoweverTheGiftIsLeft(string way)
     {
         using var game = new Scenario().Start().WaitForPopup("GiftPanl").Wait(1);
@@ -21,12 +22,14 @@ public class GiftTests
         {
             "tap" => game.Tap("ThemeGiftBtn").Showing($"x {starting}").Back().Back().Wait(3),
             "back" => game.Back().Back().Wait(1),
+            "kill" => game.Kill(),
             _ => game,
         };
 
         game.Restart().Wait(3);
         Assert.Equal(starting, game.State.Coins);
         Assert.Empty(game.State.Popups);
+        Assert.Equal(starting, game.Restart().State.Coins);
     }
 
     [Theory]
