@@ -20,7 +20,8 @@ public static class OwedCoins
     }
 
     /// <summary>Pays owed coins, flying from <paramref name="from"/> where the scene has a counter.</summary>
-    public static void Pay(int coins, INode? from, float delay = 0)
+    /// <param name="owed">What of it was owed, when a video has made the payment larger.</param>
+    public static void Pay(int coins, INode? from, float delay = 0, int? owed = null)
     {
         if (scjinbi.single is { } wallet)
         {
@@ -31,7 +32,7 @@ public static class OwedCoins
             Store(coins);
         }
 
-        Settle(coins);
+        Settle(owed ?? coins);
     }
 
     /// <summary>Pays owed coins at once, without a flight.</summary>
