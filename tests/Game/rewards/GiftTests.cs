@@ -87,6 +87,22 @@ public class GiftTests
     }
 
     [Fact]
+    public void ACodeThatTheServerTookIsPaidWhenTheGameDiesBeforeItsCoinPopup()
+    {
+        using var server = new DevServer.GameServer();
+        server.AddGiftCode("ABC", coins: 75, uses: 1);
+        using var game = new Scenario(new SessionOptions { Server = server.Url }).AtLevel(3).Start().AtQuietHome();
+
+        game.Tap("setbtn").Press("GiftCode").WaitForPopup("GiftCodePanel").Type("ABC").Inside(session =>
+        {
+            session.Press(Key.Enter);
+            session.RunUntil(() => tanchuang.nowPopup!.IsClosing, 20, "the reply");
+        });
+        Assert.Equal(75, game.Kill().Start().State.Coins);
+        Assert.Equal(75, game.Restart().State.Coins);
+    }
+
+    [Fact]
     public void AReplyThatIsNoGiftLetsThePlayerTryAgainAndALateOnePaysAfterTheClosing()
     {
         var reply = Reply.Text("", status: 500);
