@@ -49,8 +49,8 @@ public static class OwedCoins
         Prefs.Delete(Key);
     }
 
-    /// <summary>Marks coins that were paid otherwise as no longer owed.</summary>
-    public static void Settle(int coins)
+    /// <summary>What has been paid is owed no longer.</summary>
+    private static void Settle(int coins)
     {
         var left = Prefs.GetInt(Key) - Math.Max(0, coins);
         if (left > 0)
