@@ -100,6 +100,18 @@ public sealed class LevelProgressTests : IDisposable
         Assert.Equal(cells, game.Relaunch().Playing(newest, Line).Cells());
     }
 
+    [Theory]
+    [InlineData("RAT;A00,,000,", "100 222 000")]
+    [InlineData("TAR;A0,,", "000 000 000")]
+    [InlineData("RAT;E00,,000,", "000 000 000")]
+    public void The_newest_level_takes_a_string_left_while_another_was_current_only_if_it_fits(string progress, string cells)
+    {
+        // An older game stored the string of a replayed level too.
+        game.AtLevel(Level).Set("nowL", 1).Set("FinishWord", progress).StartWith(Level, Line);
+        game.Inside(() => ListScreen.OpenLevel(Level)).WaitUntil(state => state.Level == Level).ReachBoard();
+        Assert.Equal(cells, game.Cells());
+    }
+
     private static void FromTheList(Scenario game, string level) => game
         .Back()
         .WaitForPopup("Pause")
