@@ -61,4 +61,7 @@ public sealed class GameHost : IDisposable
         Stage.Shutdown();
         data.Dispose();
     }
+
+    /// <summary>Ends as a killed process does between two frames: no hook runs, and only what the frames saved is kept.</summary>
+    public void Kill() => data.Dispose();
 }

@@ -126,6 +126,15 @@ public sealed class Scenario : IDisposable
         return this;
     }
 
+    /// <summary>Like <see cref="Relaunch"/>, but the game is killed after its last frame: no hook runs on the way out.</summary>
+    public Scenario Kill(DateTime? at = null)
+    {
+        options = options with { Now = at ?? Now };
+        Close(killed: true);
+        Launch();
+        return this;
+    }
+
     /// <summary>Runs code against this game's static classes.</summary>
     public Scenario Inside(Action action) => Inside(_ => action());
 
@@ -180,8 +189,14 @@ public sealed class Scenario : IDisposable
     }
 
     /// <summary>Ends the game and returns its last faults.</summary>
-    private static string[] End()
+    private static string[] End(bool killed)
     {
+        if (killed)
+        {
+            session.Kill();
+            return [.. session.Errors];
+        }
+
         var strayButtons = Inspector.ButtonsOffScreen(session.Stage).ToArray();
         if (strayButtons.Length > 0)
         {
@@ -200,9 +215,9 @@ public sealed class Scenario : IDisposable
         sandbox.Call(() => Begin(path, device));
     }
 
-    private void Close()
+    private void Close(bool killed = false)
     {
-        var faults = sandbox?.Call(End) ?? [];
+        var faults = sandbox?.Call(() => End(killed)) ?? [];
         sandbox = null;
         // A second failure would hide the first.
         if (!failed)

@@ -191,6 +191,13 @@ public sealed partial class Session : IDisposable
         surface?.Dispose();
     }
 
+    /// <summary>Ends the game as a kill would, after the last frame's save.</summary>
+    public void Kill()
+    {
+        host.Kill();
+        surface?.Dispose();
+    }
+
     private void AllowEntrance(Func<bool> arrived)
     {
         for (var frame = 0; frame < EntranceSeconds * GameHost.FramesPerSecond && !arrived(); frame++)

@@ -79,18 +79,53 @@ public sealed class LevelProgressTests : IDisposable
         game.Inside(() => ListScreen.OpenPack(0)).WaitUntil(state => state.Scene != home).Wait(1);
     }
 
-    [Fact]
-    public void Opening_another_level_drops_the_progress_of_the_last()
+    [Theory]
+    [InlineData(0, "guanbtn", 23)]
+    [InlineData(2, "ToGame", 21)]
+    public void A_replayed_level_starts_clean_and_the_newest_keeps_its_answers_and_hinted_letters(
+        int look, string list, int newest)
     {
-        game.AtLevel(Level).Playing(Level, Line).Swipe("RAT").Inside(() =>
-        {
-            ShareClass.guan = 1;
-            PreLoading.instance.loadScene(BoardScenes.Current);
-        });
+        // Letter counts are sold from the twentieth level on, and the level before is in the same list.
+        game.AtLevel(newest, look, coins: 1000).Playing(newest, Line).Swipe("RAT").Tap("hintbtn").Tap("Buykeybtn").Wait(3);
+        var (cells, coins) = (game.Cells(), game.State.Coins);
+        Assert.Equal(1, cells.Count(cell => cell == '1'));
 
-        game.WaitUntil(state => state.Answers[0].Word != "ART").Relaunch().Playing(1, Line);
-        Assert.Equal("000 000 000", game.Cells());
+        FromTheList(game, $"{list}:{newest - 1}");
+        Assert.DoesNotContain(game.Cells(), cell => cell != '0' && cell != ' ');
+        Assert.False(game.Inside(() => KeyParent.buykey));
+        game.Swipe(game.State.Answers[0].Word).Wait(2);
+
+        FromTheList(game, $"{list}:{newest}");
+        Assert.Equal((cells, coins, true), (game.Cells(), game.State.Coins, game.Inside(() => KeyParent.buykey)));
+        Assert.Equal(cells, game.Relaunch().Playing(newest, Line).Cells());
     }
+
+    [Theory]
+    [InlineData("RAT;A00,,000,", "100 222 000")]
+    [InlineData("TAR;A0,,", "000 000 000")]
+    [InlineData("RAT;E00,,000,", "000 000 000")]
+    public void The_newest_level_takes_a_string_left_while_another_was_current_only_if_it_fits(string progress, string cells)
+    {
+        // An older game stored the string of a replayed level too.
+        game.AtLevel(Level).Set("nowL", 1).Set("FinishWord", progress).StartWith(Level, Line);
+        game.Inside(() => ListScreen.OpenLevel(Level)).WaitUntil(state => state.Level == Level).ReachBoard();
+        Assert.Equal(cells, game.Cells());
+    }
+
+    private static void FromTheList(Scenario game, string level) => game
+        .Back()
+        .WaitForPopup("Pause")
+        .Tap("quit")
+        .WaitUntil(state => state.Scene.StartsWith("Guan"))
+        .Wait(1)
+
+        // The classic list opens with the current level at its top.
+        .Drag(new(270, 300), new(270, 600))
+        .WaitUntil(state => state.HasButton(level))
+        .Tap(level)
+        .WaitUntil(state => state.Scene.StartsWith("Game"))
+        .ReachBoard()
+        .Wait(1);
 
     [Theory]
     [InlineData(";000,000,000,", 3)]

@@ -76,6 +76,21 @@ public class CrosswordTests
         Assert.True(game.Inside(() => GameScene.single is CrossGame));
     }
 
+    [Fact]
+    public void AnOlderCrosswordPlayedToItsEndLeavesTheNewestOnesProgress()
+    {
+        using var game = Enter(AtCrossword(12).Start());
+        var cells = game.Swipe(game.State.Answers[0].Word).Tap("Buykeybtn").Wait(3).Cells();
+
+        game.Back().WaitForPopup("CrossPause").Wait(0.5).Tap("chapter").WaitForScene("Guan2");
+        game.Tap("ToGame:11").WaitForScene("Game2").ReachBoard().Showing("Level 12");
+        Assert.DoesNotContain(game.Cells(), cell => cell != '0' && cell != ' ');
+
+        game.Play(1).Showing("Level 13");
+        Assert.Equal((cells, true), (game.Cells(), game.Inside(() => KeyParent.buykey)));
+        Assert.Equal(cells, Enter(game.Restart()).Cells());
+    }
+
     private static Scenario AtCrossword(int level) => new Scenario(new SessionOptions { Locale = "de-DE" })
         .AtLevel(0, coins: 1000)
         .Set("Germanfinishnum", 20)

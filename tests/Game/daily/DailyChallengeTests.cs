@@ -98,6 +98,18 @@ public class DailyChallengeTests
     }
 
     [Fact]
+    public void AStageWhosePopupDiesWithTheGameIsPaidAtTheNextStartOnce()
+    {
+        using var game = Days.Regular().Start().WithCombLevels().ToCalendar().ReachBoard();
+        var coins = game.State.Coins;
+
+        game.Swipe("MET").Swipe("TAM").WinStage().Kill().Start().WithCombLevels().ToCalendar();
+        Assert.Equal(coins + 12, game.State.Coins);
+        game.ReachBoard().Showing("Daily 2/3");
+        Assert.Equal(coins + 12, game.Restart().State.Coins);
+    }
+
+    [Fact]
     public void TheStagePopupCountsASingleBonusWordInTheSingular()
     {
         using var game = Days.Regular().Start().WithCombLevels().ToCalendar().ReachBoard();

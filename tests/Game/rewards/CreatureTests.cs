@@ -41,6 +41,20 @@ public sealed class CreatureTests : IDisposable
     }
 
     [Fact]
+    public void A_catch_is_paid_even_when_the_game_dies_while_its_letter_lands()
+    {
+        // Each hint catches it and it moves on to the next letter, from which a letter takes longer to land.
+        game.AtLevel(Level, coins: 4 * HintPrice).Playing(Level, "COATS-COATS");
+        for (var hint = 0; hint < 3; hint++)
+        {
+            game.Tap("hintbtn").Wait(2);
+        }
+
+        game.Tap("hintbtn").Kill().Start();
+        Assert.Equal((4, 4 * game.Inside(() => NewCelue.single.UfoCoin())), (Catches, game.State.Coins));
+    }
+
+    [Fact]
     public void A_hint_on_its_cell_catches_it_once_even_when_that_ends_the_level()
     {
         game.AtLevel(Level, coins: 2 * HintPrice).Playing(Level, "AT-AT").Tap("hintbtn").Wait(2);

@@ -24,6 +24,15 @@ public class FreeCoinTests
     }
 
     [Fact]
+    public void AVideosRewardOutlivesAKillOfItsPopup()
+    {
+        using var game = Home(new Scenario().AtLevel(3));
+        game.Tap("jili").SitThroughClip().WaitForPopup(jilijiangli.Name).Kill().Start().Wait(1);
+        Assert.Equal((VideoCoins, 1), (game.State.Coins, game.GetInt(chelue.FreeVideosTodayKey)));
+        Assert.Equal(VideoCoins, game.Restart().State.Coins);
+    }
+
+    [Fact]
     public void ClaimAndWatchChainsVideosPastTheWaitWithoutPayingTwice()
     {
         using var game = new Scenario().AtLevel(3, look: 0).Start().ReachBoard();

@@ -10,6 +10,7 @@ public class GiftTests
     [InlineData("tap")]
     [InlineData("back")]
     [InlineData("quit")]
+    [InlineData("kill")]
     public void TheStartingCoinsArePaidOnceHoweverTheGiftIsLeft(string way)
     {
         using var game = new Scenario().Start().WaitForPopup("GiftPanl").Wait(1);
@@ -21,12 +22,14 @@ public class GiftTests
         {
             "tap" => game.Tap("ThemeGiftBtn").Showing($"x {starting}").Back().Back().Wait(3),
             "back" => game.Back().Back().Wait(1),
+            "kill" => game.Kill(),
             _ => game,
         };
 
         game.Restart().Wait(3);
         Assert.Equal(starting, game.State.Coins);
         Assert.Empty(game.State.Popups);
+        Assert.Equal(starting, game.Restart().State.Coins);
     }
 
     [Theory]
@@ -81,6 +84,22 @@ public class GiftTests
 
         game.Open("GiftCodePanel").Type("a & b").Press("Confirm").WaitForPopup("GiftCoinPanel");
         Assert.Equal(150, game.State.Coins);
+    }
+
+    [Fact]
+    public void ACodeThatTheServerTookIsPaidWhenTheGameDiesBeforeItsCoinPopup()
+    {
+        using var server = new DevServer.GameServer();
+        server.AddGiftCode("ABC", coins: 75, uses: 1);
+        using var game = new Scenario(new SessionOptions { Server = server.Url }).AtLevel(3).Start().AtQuietHome();
+
+        game.Tap("setbtn").Press("GiftCode").WaitForPopup("GiftCodePanel").Type("ABC").Inside(session =>
+        {
+            session.Press(Key.Enter);
+            session.RunUntil(() => tanchuang.nowPopup!.IsClosing, 20, "the reply");
+        });
+        Assert.Equal(75, game.Kill().Start().State.Coins);
+        Assert.Equal(75, game.Restart().State.Coins);
     }
 
     [Fact]

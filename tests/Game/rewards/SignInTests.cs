@@ -29,6 +29,20 @@ public class SignInTests
         Assert.Equal(0, game.Restart().Inside(() => Daily.dailytype));
     }
 
+    [Fact]
+    public void ABoxThatDiesWithTheGameUnclaimedComesAgain()
+    {
+        using var game = new Scenario().AtLevel(5).Delete("date").Start();
+        FinishALevel(game);
+        game.WaitForPopup("box7").Kill().Start();
+        FinishALevel(game);
+
+        var before = game.WaitForPopup("box7").State.Coins;
+        game.Back().Press(Sign).Tap("guan").WaitUntil(state => !state.Popups.Contains("box7"));
+        Assert.Equal((60, 1), (game.State.Coins - before, game.GetInt("serialday4_7")));
+        Assert.Equal(0, game.Restart().Inside(() => Daily.dailytype));
+    }
+
     [Theory]
     [InlineData(0, true, 240)]
     [InlineData(1, false, 120)]

@@ -85,6 +85,22 @@ public class CloudProtocolTests
         Assert.Equal((Account, (3, 0, 120)), (game.GetString("facebook_id"), game.Progress()));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("<html>=%</html>")]
+    [InlineData("[9]")]
+    public void ASignInAnsweredWithoutARecordFailsAndLeavesThePlayerSignedOut(string reply)
+    {
+        using var server = Answering(() => reply.StartsWith('[') ? Record(reply) : Reply.Text(reply));
+        using var game = Install(server.Url, english: 3, coins: 120).SignIn();
+        game.AssertSays("FailContent");
+        Assert.Null(game.Get("facebook_id"));
+
+        game.Press("guanbtn").Settled();
+        Assert.True(game.State.HasButton("fbbtn"));
+        Assert.Equal((3, 0, 120), game.Progress());
+    }
+
     [Fact]
     public void GarbageChangesNothingAndAbsurdNumbersCountAsNotSent()
     {

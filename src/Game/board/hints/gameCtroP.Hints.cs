@@ -11,7 +11,7 @@ public abstract partial class gameCtroP
     public override void initkeySyNum()
     {
         var bought = HintOffers.CountsBoughtOnLevel;
-        if (!bought)
+        if (!bought && !replaying)
         {
             Prefs.Delete(HintOffers.CountsBoughtKey);
         }
@@ -36,7 +36,14 @@ public abstract partial class gameCtroP
         buyKeyYd.single!.btnbuy();
     }
 
-    public override void buykeySuccess() => Prefs.SetInt(HintOffers.CountsBoughtKey, ShareClass.guan);
+    /// <summary>Stores the purchase for the level. A replay's lasts while it is shown, as the newest level's is kept.</summary>
+    public override void buykeySuccess()
+    {
+        if (!replaying)
+        {
+            Prefs.SetInt(HintOffers.CountsBoughtKey, ShareClass.guan);
+        }
+    }
 
     public override void afterbuyKey() => keybuySet(true, true);
 

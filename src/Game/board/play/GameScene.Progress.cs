@@ -4,6 +4,12 @@ namespace Marrowleaf.Game;
 // nothing when it is found, else its letters with a 0 for every empty cell.
 public abstract partial class GameScene
 {
+    /// <summary>
+    /// The board replays a finished level. It starts clean and stores no progress, so that the newest level keeps the
+    /// answers that were found on it and the letters that hints paid for.
+    /// </summary>
+    protected bool replaying;
+
     /// <summary>Shows answer <paramref name="n"/> as solved, at once.</summary>
     public void initSetvalue(int n, string str)
     {
@@ -16,6 +22,11 @@ public abstract partial class GameScene
     /// <summary>Writes the progress string under a key, or deletes it once the level is complete.</summary>
     protected void SaveProgress(string key)
     {
+        if (replaying)
+        {
+            return;
+        }
+
         if (sucflag)
         {
             Prefs.Delete(key);
@@ -58,21 +69,48 @@ public abstract partial class GameScene
         vfnum = vstrF.Count;
     }
 
-    /// <summary>Restores a numbered level if the stored string is its own, and makes it the current level.</summary>
+    /// <summary>
+    /// Restores the newest level if the stored string is its own, and makes the level the current one. The string stays
+    /// while a finished level is replayed: it is the newest level's, which was left for the replay.
+    /// </summary>
     protected void ResumeLevel()
     {
         vstrF.Clear();
         vfnum = 0;
-        if (Prefs.GetInt(ShareClass.NOWL) == ShareClass.guan)
+        replaying = ShareClass.guan < Prefs.GetInt(ShareClass.FINISHNUM);
+        var stored = Prefs.GetString(ShareClass.FINISHWORD);
+        if (!replaying && (Prefs.GetInt(ShareClass.NOWL) == ShareClass.guan || IsProgressOf(stored)))
         {
-            finishw(Prefs.GetString(ShareClass.FINISHWORD));
+            finishw(stored);
         }
-        else
+        else if (!replaying)
         {
             Prefs.Delete(ShareClass.FINISHWORD);
         }
 
         Prefs.SetInt(ShareClass.NOWL, ShareClass.guan);
+    }
+
+    /// <summary>
+    /// Whether a string left while another level was current fits this one: an entry for each answer, empty for a found
+    /// one, else showing none but the answer's own letters. An older game stored the string of a replayed level too.
+    /// </summary>
+    private bool IsProgressOf(string str)
+    {
+        if (str.Split(';') is not [var foundList, var itemList])
+        {
+            return false;
+        }
+
+        var found = foundList.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var items = itemList.Split(',');
+        return found.All(vstr.Contains)
+            && items.Length == vstr.Length + 1
+            && items[^1].Length == 0
+            && vstr.Index().All(answer => found.Contains(answer.Item)
+                ? items[answer.Index].Length == 0
+                : items[answer.Index].Length == answer.Item.Length
+                    && items[answer.Index].Zip(answer.Item).All(shown => shown.First == '0' || shown.First == shown.Second));
     }
 
     // Its star was paid when the letter first came.

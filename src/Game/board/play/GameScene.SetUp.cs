@@ -77,11 +77,12 @@ public abstract partial class GameScene
     /// <returns>Whether it was finished for the first time.</returns>
     protected static bool RecordCompletion()
     {
-        Prefs.Delete(ShareClass.FINISHWORD);
-        Prefs.Delete(Skiplevel.CounterKey);
+        // What is stored belongs to the newest level, which a replay leaves as it was.
         finishparent.levelCflag = ShareClass.guan == Prefs.GetInt(ShareClass.FINISHNUM);
         if (finishparent.levelCflag)
         {
+            Prefs.Delete(ShareClass.FINISHWORD);
+            Prefs.Delete(Skiplevel.CounterKey);
             Prefs.SetInt(ShareClass.FINISHNUM, ShareClass.guan + 1);
         }
 

@@ -61,6 +61,7 @@ public sealed class Splash : Component
         ShareClass.RemoveBadger();
         GameData.Start();
         finishparent.PayOwed();
+        OwedCoins.PayAtStart();
         BonusRewardManager.InheritBonusNum();
         StasticsReporter.IDFAStateReport();
         StasticsReporter.IDFASplashReport();

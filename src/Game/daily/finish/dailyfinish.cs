@@ -18,6 +18,9 @@ public sealed partial class dailyfinish : tanchuang
     /// <summary>The payout has begun.</summary>
     private bool isNextMoving;
 
+    /// <summary>What Next pays, owed from the moment the star is credited.</summary>
+    private int owed;
+
     public Image titleImage = null!;
 
     /// <summary>The stage's coins.</summary>
@@ -141,6 +144,10 @@ public sealed partial class dailyfinish : tanchuang
         }
 
         DailySave.Save();
+
+        // The day has its star now, so the stage is never played again: its coins must outlive a kill of this popup.
+        owed = StageCoins + Etextps.total;
+        OwedCoins.Owe(owed);
     }
 
     /// <summary>The video pays instead of Next, never as well.</summary>
@@ -161,7 +168,7 @@ public sealed partial class dailyfinish : tanchuang
         isNextMoving = true;
         NextAndRewardNextBtn.Interactable = false;
         RewardBtnAnimStop();
-        scjinbi.single?.addcoin(factor * (StageCoins + Etextps.total), from, 0, false);
+        OwedCoins.Pay(factor * owed, from, owed: owed);
         scjinbi.single?.addcoin(factor * Etextps.total, BonusaddP);
         After(PayoutSeconds, nextFunc);
     }

@@ -17,7 +17,7 @@ public abstract partial class GridGame
     public override void initkeySyNum()
     {
         var bought = Prefs.Get(CountsBoughtKey) as int? == LevelIndex;
-        if (!bought)
+        if (!bought && !replaying)
         {
             Prefs.Delete(CountsBoughtKey);
         }
@@ -33,7 +33,14 @@ public abstract partial class GridGame
         base.buykeybtn();
     }
 
-    public override void buykeySuccess() => Prefs.SetInt(CountsBoughtKey, LevelIndex);
+    /// <summary>Stores the purchase for the level. A replay's lasts while it is shown, as the newest level's is kept.</summary>
+    public override void buykeySuccess()
+    {
+        if (!replaying)
+        {
+            Prefs.SetInt(CountsBoughtKey, LevelIndex);
+        }
+    }
 
     public override void afterbuyKey() => keybuySet(true, true);
 

@@ -204,12 +204,15 @@ public abstract class FrogAndUFO : Component
     /// <summary>The catch.</summary>
     private void addcoin()
     {
-        StartRoutine(disappear());
+        // The catch is counted now, and its letter stored, so its coins are owed until the letter has landed.
+        var coins = NewCelue.single.UfoCoin();
+        OwedCoins.Owe(coins);
+        StartRoutine(disappear(coins));
         catchnum++;
         taskInformation.instance.FrogTotal++;
     }
 
-    private IEnumerator<Wait> disappear()
+    private IEnumerator<Wait> disappear(int coins)
     {
         var cell = Cell;
         var untilLetterLands = Math.Max(0, SecondsPerLetter * wordP.y - VanishHeadStart);
@@ -218,7 +221,7 @@ public abstract class FrogAndUFO : Component
 
         cell.Node.Adopt(disappearIm.At(0, 0).Scaled(Node.Scale.X)).Shown();
         getTiaozhengweizhi();
-        scjinbi.single?.addcoin(NewCelue.single.UfoCoin(), cell, 0.2f, false);
+        OwedCoins.Pay(coins, cell, 0.2f);
         foreach (var frame in disArr)
         {
             disappearIm.Sprite = frame;

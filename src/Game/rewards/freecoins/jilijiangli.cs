@@ -15,6 +15,9 @@ public sealed class jilijiangli : tanchuang
     /// <summary>The coins have been paid.</summary>
     private bool iscollect;
 
+    /// <summary>What the video earned, as it was owed.</summary>
+    private int coins;
+
     /// <summary>The thanks, which give way to the note.</summary>
     public required Text title { get; init; }
 
@@ -49,7 +52,12 @@ public sealed class jilijiangli : tanchuang
 
     public Button claimAndWatch { get; set; } = null!;
 
-    public static void Open() => CreatPrefabsForName(Name, 0, true);
+    /// <summary>Opens the popup of a video that has just paid, whose coins are owed until the popup pays them.</summary>
+    public static void Open()
+    {
+        OwedCoins.Owe(chelue.freecoin);
+        CreatPrefabsForName(Name, 0, true);
+    }
 
     /// <summary>Collects the coins, and closes when they have flown.</summary>
     public void getjilicoin()
@@ -103,13 +111,14 @@ public sealed class jilijiangli : tanchuang
 
     protected override void OnCreated()
     {
+        coins = chelue.freecoin;
         ShareEvent.RewardVideoOnSccessEvent.Subscribe(this, onRewardSuccess);
         if (chelue.freetime >= 1 && Prefs.GetInt(chelue.FreeVideosTodayKey) < chelue.freenumb)
         {
             ShowNote();
         }
 
-        cointext.Value = cointext2.Value = $"{chelue.freecoin}";
+        cointext.Value = cointext2.Value = $"{coins}";
         ClaimAndWatchText.Value = Strings.Get("ClaimWatch");
         Node.Get<mianbsz>()?.sc();
         claimAndWatch.Interactable = AD.ad?.isRewardLoaded() == true;
@@ -143,7 +152,7 @@ public sealed class jilijiangli : tanchuang
         if (!iscollect)
         {
             iscollect = true;
-            scjinbi.single?.addcoin(chelue.freecoin, source, 0, false);
+            OwedCoins.Pay(coins, source);
         }
     }
 
@@ -152,7 +161,7 @@ public sealed class jilijiangli : tanchuang
         if (!iscollect)
         {
             iscollect = true;
-            scjinbi.bucAddcoin(chelue.freecoin);
+            OwedCoins.PayNow(coins);
         }
     }
 

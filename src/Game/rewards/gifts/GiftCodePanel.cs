@@ -141,8 +141,10 @@ public sealed partial class GiftCodePanel : tanchuang
         }
         else if (response.Sucess && AmountIn(response.Text) is { } amount)
         {
+            // The server has used the code up: its coins are owed until the coin popup pays them.
             CoinNum = amount;
             Getcoin = true;
+            OwedCoins.Owe(amount);
             backAction(this, 0);
         }
         else

@@ -51,5 +51,5 @@ public sealed class GiftCoinPanel : tanchuang
     protected override void OnEnabled() => nowPopup = this;
 
     /// <summary>Pays the amount.</summary>
-    private void getjilicoin() => scjinbi.single?.addcoin(_giftcoin, CoinPos, PopSeconds, false);
+    private void getjilicoin() => OwedCoins.Pay(_giftcoin, CoinPos, PopSeconds);
 }

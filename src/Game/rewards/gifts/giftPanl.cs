@@ -93,6 +93,9 @@ public sealed class giftPanl : tanchuang
         }
 
         tuisong.genxingGiftday();
+
+        // The gift day has moved on, so this gift is never offered again: it is owed until the popup pays it.
+        OwedCoins.Owe(Amount);
         CreatPrefabsForName(Name, 0, true);
         return true;
     }
@@ -153,7 +156,7 @@ public sealed class giftPanl : tanchuang
 
     protected override void OnEnabled() => nowPopup = this;
 
-    // The gift day has moved on already, so a gift that went unpaid with the window would be lost for good.
+    // A gift that the player never opened is paid all the same.
     protected override void OnDisabled()
     {
         PayIfOwed();
@@ -176,7 +179,7 @@ public sealed class giftPanl : tanchuang
         isClick = true;
         giftboxIm.Sprite = imspr[OpenedBox];
         Confetti.Play();
-        scjinbi.single?.addcoin(Amount, coinsFrom, 0, false);
+        OwedCoins.Pay(Amount, coinsFrom);
         After(lingerSeconds, guan);
     }
 
@@ -185,7 +188,7 @@ public sealed class giftPanl : tanchuang
         if (!isClick)
         {
             isClick = true;
-            scjinbi.bucAddcoin(Amount);
+            OwedCoins.PayNow(Amount);
         }
     }
 }

@@ -3,10 +3,10 @@ namespace Marrowleaf.Game;
 /// <summary>Knows when the seven-day sign-in box is due, and opens it.</summary>
 public static class Daily
 {
-    /// <summary>The day on which the box was last shown.</summary>
+    /// <summary>The day on which the box was last claimed.</summary>
     public const string LastShownKey = "date";
 
-    /// <summary>Whole days since the box was last shown: 1 if it never was, and -1 until worked out.</summary>
+    /// <summary>Whole days since the box was last claimed: 1 if it never was, and -1 until worked out.</summary>
     public static int dailytype { get; set; } = -1;
 
     /// <summary>The template that is dropped from the cache once the box is open; null until the box has been due.</summary>
@@ -24,10 +24,13 @@ public static class Daily
 
     public static void load() => name = box7day.Name;
 
+    /// <summary>
+    /// Opens the box for today. The day is stored by the claim, which the box cannot be closed without, so that a box that
+    /// dies with the game unclaimed comes again at the next start.
+    /// </summary>
     public static void Open()
     {
         dailytype = 0;
-        StoredDate.Write(LastShownKey, Clock.Today);
         tanchuang.CreatPrefabsForName(box7day.Name, 0, true);
         if (name is not null)
         {

@@ -150,6 +150,7 @@ public sealed partial class box7day : tanchuang
 
         scjinbi.single?.addcoin(doubleBonusCoins, giftboxIm, StepSeconds, false);
         Prefs.SetInt(StreakKey, streak + 1);
+        StoredDate.Write(Daily.LastShownKey, Clock.Today);
         if (AD.ad?.Hascash(false) == true)
         {
             signbtn.TweenScale(0, StepSeconds).Delayed(0.2f).OnComplete(OfferVideo);

@@ -89,6 +89,13 @@ public sealed partial class Myfb
         testEvent.Gaevent(ShortId(userId));
         if (ServerRecord.Parse(response.Text) is not { } server)
         {
+            // The account service let the player in, but the save did not answer: the sign-in has failed all the same.
+            if (operatorType == SyncType.Login)
+            {
+                isLoginThisTime = false;
+                FailSignIn();
+            }
+
             return;
         }
 
@@ -122,10 +129,16 @@ public sealed partial class Myfb
         if (isLoginThisTime)
         {
             isLoginThisTime = false;
-            Logout();
-            ShareEvent.fbbtnPosition();
-            Announce(FbSavepanl.Failure);
+            FailSignIn();
         }
+    }
+
+    /// <summary>Signs the player out again and says that the sign-in failed.</summary>
+    private void FailSignIn()
+    {
+        Logout();
+        ShareEvent.fbbtnPosition();
+        Announce(FbSavepanl.Failure);
     }
 
     private void Adopt(int[] server)
