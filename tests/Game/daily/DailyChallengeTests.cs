@@ -4,7 +4,7 @@ namespace Marrowleaf.Tests;
 
 public class DailyChallengeTests
 {
-    private const string ComeBack = "Come back Tomorrow to meet new challenges !";
+    private const string ComeBack = "Come back tomorrow to meet new challenges!";
 
     [Fact]
     public void TheAnnouncementLeadsToTheCalendarAndTheButtonIsMarkedOncePerDay()
