@@ -25,10 +25,8 @@ internal sealed class Surround
 
     private static readonly SKColor SeamShade = new(0, 0, 0, 96);
 
-    private static readonly SKSamplingOptions Soft = new(SKCubicResampler.Mitchell);
-
     private readonly List<(Sprite Sprite, Color Color, Rect Placed)> layers = [];
-    private readonly Dictionary<(Sprite Sprite, Rect Placed), (SKImage Image, long LastUsed)> pictures = [];
+    private readonly Dictionary<Sprite, Softening> pictures = [];
     private readonly SKPaint paint = new();
     private readonly SKRect[] bars = new SKRect[2];
     private Rect canvas;
@@ -102,9 +100,9 @@ internal sealed class Surround
 
     public void Clear()
     {
-        foreach (var (image, _) in pictures.Values)
+        foreach (var picture in pictures.Values)
         {
-            image.Dispose();
+            picture.Image.Dispose();
         }
 
         pictures.Clear();
@@ -115,9 +113,18 @@ internal sealed class Surround
 
     private SKImage Softened(Sprite sprite, Rect placed)
     {
-        if (pictures.TryGetValue((sprite, placed), out var known))
+        if (pictures.TryGetValue(sprite, out var known))
         {
-            pictures[(sprite, placed)] = (known.Image, frame);
+            // A picture on the move, as in a popup that springs open, keeps the softened form of where it was until it
+            // stands still, so that it is not made again in every frame.
+            var settled = placed == known.Seen;
+            (known.Seen, known.LastUsed) = (placed, frame);
+            if (placed != known.Placed && settled)
+            {
+                known.Image.Dispose();
+                (known.Image, known.Placed) = (Soften(sprite, placed), placed);
+            }
+
             return known.Image;
         }
 
@@ -128,9 +135,9 @@ internal sealed class Surround
             pictures.Remove(oldest.Key);
         }
 
-        var image = Soften(sprite, placed);
-        pictures[(sprite, placed)] = (image, frame);
-        return image;
+        var made = new Softening { Image = Soften(sprite, placed), Placed = placed, Seen = placed, LastUsed = frame };
+        pictures[sprite] = made;
+        return made.Image;
     }
 
     private SKImage Soften(Sprite sprite, Rect placed)
@@ -166,9 +173,14 @@ internal sealed class Surround
         low.Canvas.Restore();
         using var reduced = low.Snapshot();
 
-        // Opaque, so that drawing it is a copy.
+        // Opaque, so that drawing it is a copy. Only the bars are enlarged: the canvas hides the rest.
         using var whole = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
-        whole.Canvas.DrawImage(reduced, SKRect.Create(size.Width, size.Height), Soft);
+        foreach (var bar in bars)
+        {
+            var source = SKRect.Create(bar.Left * scale.X, bar.Top * scale.Y, bar.Width * scale.X, bar.Height * scale.Y);
+            whole.Canvas.DrawImage(reduced, source, bar, Renderer.Smooth);
+        }
+
         ShadeSeams(whole.Canvas);
         return whole.Snapshot();
     }
@@ -177,19 +189,37 @@ internal sealed class Surround
     private void ShadeSeams(SKCanvas target)
     {
         var reach = Math.Max(2, canvas.Size.X * SeamReach);
-        var outward = wide ? new SKPoint(reach, 0) : new SKPoint(0, reach);
-        var (first, last) = wide
-            ? (new SKPoint(canvas.Min.X, 0), new SKPoint(canvas.Max.X, 0))
-            : (new SKPoint(0, canvas.Min.Y), new SKPoint(0, canvas.Max.Y));
-        Shade(bars[0], first, first - outward);
-        Shade(bars[1], last, last + outward);
+        var (min, max) = (canvas.Min, canvas.Max);
+        if (wide)
+        {
+            Shade(new SKRect(min.X - reach, 0, min.X, size.Height), new SKPoint(min.X, 0), new SKPoint(min.X - reach, 0));
+            Shade(new SKRect(max.X, 0, max.X + reach, size.Height), new SKPoint(max.X, 0), new SKPoint(max.X + reach, 0));
+        }
+        else
+        {
+            Shade(new SKRect(0, min.Y - reach, size.Width, min.Y), new SKPoint(0, min.Y), new SKPoint(0, min.Y - reach));
+            Shade(new SKRect(0, max.Y, size.Width, max.Y + reach), new SKPoint(0, max.Y), new SKPoint(0, max.Y + reach));
+        }
 
-        void Shade(SKRect bar, SKPoint seam, SKPoint clear)
+        // Only over the strip that the shadow reaches, from dark at the seam to clear.
+        void Shade(SKRect strip, SKPoint seam, SKPoint clear)
         {
             using var fading =
                 SKShader.CreateLinearGradient(seam, clear, [SeamShade, SKColors.Transparent], SKShaderTileMode.Clamp);
             using var shadow = new SKPaint { Shader = fading };
-            target.DrawRect(bar, shadow);
+            target.DrawRect(strip, shadow);
         }
+    }
+
+    /// <summary>A softened picture, the place that it was made for, and where its sprite was last offered.</summary>
+    private sealed class Softening
+    {
+        public required SKImage Image { get; set; }
+
+        public required Rect Placed { get; set; }
+
+        public required Rect Seen { get; set; }
+
+        public required long LastUsed { get; set; }
     }
 }
