@@ -120,10 +120,14 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
-    public void A_wide_window_shows_the_scenery_and_shade_that_cover_the_canvas_beside_it_but_nothing_smaller()
+    public void A_wide_window_continues_the_scenery_and_shade_that_cover_the_canvas_beside_it_but_nothing_smaller()
     {
-        var scenery = Sprite.Drawn("scenery", new Vector2(90, 160), (canvas, size) =>
-            canvas.DrawRect(0, 0, size.X, size.Y, new SKPaint { Color = SKColors.Red }));
+        // Sky over seven tenths of the picture and grass below, so that its horizon lies off the middle.
+        var scenery = Sprite.Drawn("scenery", new Vector2(90, 200), (canvas, size) =>
+        {
+            canvas.DrawRect(0, 0, size.X, size.Y * 0.7f, new SKPaint { Color = SKColors.Blue });
+            canvas.DrawRect(0, size.Y * 0.7f, size.X, size.Y * 0.3f, new SKPaint { Color = SKColors.Lime });
+        });
         var shade = new Image(Sprite.Solid, Color.Black.WithAlpha(0.5f)).Stretched();
         Root.Holding(new Image(scenery) { Fit = ImageFit.Cover }.Stretched(), new Image(Sprite.Solid, Color.White).Sized(1000), shade);
         Stage.Backdrop = Color.Black;
@@ -131,14 +135,22 @@ public sealed class DrawingTests : StageTest
         using var pixels = new SKBitmap(1920, 1080);
         using var canvas = new SKCanvas(pixels);
 
+        // The canvas is 608 pixels wide from x 656 and shows the picture from 135 pixels above the window, so that the
+        // horizon lies at y 810 on it and beside it.
         Stage.Draw(canvas);
-        var (bar, middle) = (pixels.GetPixel(100, 540), pixels.GetPixel(960, 540));
-        Assert.InRange(bar.Red, 40, 110);
-        Assert.Equal(0, bar.Green);
+        var (sky, grass, middle) = (pixels.GetPixel(100, 700), pixels.GetPixel(1820, 920), pixels.GetPixel(960, 540));
+        Assert.InRange(sky.Blue, 40, 120);
+        Assert.InRange(sky.Green, 0, 10);
+        Assert.InRange(grass.Green, 40, 120);
+        Assert.InRange(grass.Blue, 0, 10);
         Assert.InRange(middle.Green, 120, 135);
 
+        // Beside the canvas a thin shadow softens the seam.
         shade.Node.Active = false;
         Stage.Draw(canvas);
-        Assert.InRange(pixels.GetPixel(100, 540).Red, 120, 230);
+        var (far, near) = (pixels.GetPixel(100, 400).Blue, pixels.GetPixel(652, 400).Blue);
+        Assert.InRange(far, 150, 235);
+        Assert.InRange(near, far / 2, far - 25);
+        Assert.InRange(pixels.GetPixel(1267, 400).Blue, far / 2, far - 25);
     }
 }

@@ -34,11 +34,6 @@ public sealed class Image : Graphic
             return;
         }
 
-        if (FillAmount >= 1)
-        {
-            renderer.OfferSurround(sprite, Color, state);
-        }
-
         var rect = state.Rect;
         var ratio = rect.Size / sprite.Size;
         var box = Fit switch
@@ -47,6 +42,12 @@ public sealed class Image : Graphic
             ImageFit.Cover => Rect.Around(rect.Center, sprite.Size * Math.Max(ratio.X, ratio.Y)),
             _ => rect,
         };
+        if (FillAmount >= 1)
+        {
+            // The whole picture, also what a cover cuts off, since beside the canvas it goes on.
+            renderer.OfferSurround(sprite, Color, box, state);
+        }
+
         if (FillAmount >= 1 && Fit != ImageFit.Cover)
         {
             renderer.DrawSprite(slot, sprite, box, Color, state);

@@ -75,13 +75,13 @@ public sealed partial class Renderer
         Cache.Trim(Math.Max(LeastCacheBytes, screenBytes * CacheSizeInScreens), Frame);
     }
 
-    /// <summary>Lets a graphic that covers the whole canvas cover the window beside it too.</summary>
-    internal void OfferSurround(Sprite sprite, Color color, in DrawState state)
+    /// <summary>Lets a graphic whose picture in <paramref name="box"/> covers the canvas cover the window beside it.</summary>
+    internal void OfferSurround(Sprite sprite, Color color, Rect box, in DrawState state)
     {
         color *= state.Tint;
         if (color.A >= Invisible)
         {
-            surround.Offer(sprite, color, state.Rect.Transformed(state.Matrix), state.Clip);
+            surround.Offer(sprite, color, box.Transformed(state.Matrix), state.Clip);
         }
     }
 
