@@ -28,6 +28,18 @@ public class CrosswordTests
     }
 
     [Fact]
+    public void TheLetterCountButtonSaysWhatUnlocksItAndOnceBoughtThatItsCountsAreShown()
+    {
+        using var game = Enter(AtCrossword(0).Set("buykeyyd4_6", 25).Start()).Tap("ExplainBlocked");
+        game.Showing("Erreiche Level 26 im Hauptspiel, um diesen Tipp freizuschalten!");
+        Assert.DoesNotContain("250", game.State.Texts);
+
+        game.Set("buykeyyd4_6", -1).EnterBoard().Tap("Buykeybtn").Wait(1).Tap("ExplainBlocked");
+        game.Showing("Du siehst schon, wie oft jeder Buchstabe noch gebraucht wird.");
+        Assert.DoesNotContain("250", game.State.Texts);
+    }
+
+    [Fact]
     public void TheSpecialWordPaysOnTheNewestCrosswordOnly()
     {
         using var game = AtCrossword(12).Start().Inside(() =>

@@ -71,6 +71,22 @@ public class DailyChallengeTests
         Assert.Equal((false, 0), game.Inside(() => (KeyParent.buykey, Epanl.Ewnum)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void TheLetterCountButtonSaysWhatUnlocksItAndOnceBoughtThatItsCountsAreShown(int look)
+    {
+        using var game = Days.Regular(look: look).Set("Totalcoin", 1000).Delete("buykeyyd4_6");
+        game.Start().WithCombLevels().ToCalendar().ReachBoard().Tap("ExplainBlocked");
+        game.Showing("Reach level 46 in the main game to unlock this hint!");
+        Assert.DoesNotContain("250", game.State.Texts);
+
+        game.Set("buykeyyd4_6", -1).Back().Wait(0.5).Tap("quit").WaitUntil(state => state.Scene.EndsWith("DailySence"));
+        game.Tap("play").ReachBoard();
+        game.Tap("Buykeybtn").Wait(1).Tap("ExplainBlocked").Showing(LetterCountTests.AlreadyShown);
+        Assert.DoesNotContain("250", game.State.Texts);
+    }
+
     [Fact]
     public void AWordIsCompletedByItsCrossingsAndStoredAsFound()
     {
