@@ -40,6 +40,16 @@ public class CrosswordTests
     }
 
     [Fact]
+    public void ACrosswordThatCannotBeReadLeadsHomeAndSaysSo()
+    {
+        using var game = AtCrossword(12).Start().Inside(() => Array.Fill(ReadPuzzle.crosslevel, new LevelBean()));
+        game.AtQuietHome().Tap("playCross").WaitUntil(state => state.Scene != "Start2").WaitForScene("Start2");
+        game.WaitForPopup(LevelUnreadable.Name).Showing("Kreuzworträtsel 13 konnte nicht geladen werden, weil seine Datei "
+            + "beschädigt ist oder fehlt. Installiere das Spiel neu, um es zu reparieren.");
+        Assert.False(game.Inside(() => ShareClass.isCrossGame));
+    }
+
+    [Fact]
     public void TheSpecialWordPaysOnTheNewestCrosswordOnly()
     {
         using var game = AtCrossword(12).Start().Inside(() =>

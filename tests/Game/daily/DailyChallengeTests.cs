@@ -234,7 +234,9 @@ public class DailyChallengeTests
     public void AStageThatCannotBeReadLeadsBackToTheCalendar()
     {
         using var game = Days.Regular().Start().Inside(() => Array.Fill(ReadPuzzle.dailyleve, new LevelBean())).ToCalendar();
-        game.Tap("play").WaitUntil(state => state.Scene != "DailySence").WaitForScene("DailySence").Wait(1);
+        game.Tap("play").WaitUntil(state => state.Scene != "DailySence").WaitForScene("DailySence").WaitForPopup(LevelUnreadable.Name);
+        game.Showing("Today’s daily challenge could not be loaded because its file is damaged or missing. "
+            + "Reinstall the game to repair it.");
         Assert.Contains(game.LogOutput, entry => entry.StartsWith("error: ") && entry.Contains("could not be read"));
         Assert.False(game.Inside(() => ShareClass.isDayGame));
     }
