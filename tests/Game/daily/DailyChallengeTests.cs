@@ -140,16 +140,18 @@ public class DailyChallengeTests
         Assert.False(game.Inside(DailySave.haveCoinmonth));
     }
 
+    /// <summary>From the first star on the fill is at least as wide as it is high; beyond that it grows by the star.</summary>
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 3)]
-    public void EveryStarOfTheMonthShowsOnTheBarBesideItsBadge(int look, int stars)
+    [InlineData(0, 1, 44, 44)]
+    [InlineData(1, 3, 44, 44)]
+    [InlineData(2, 5, 44, 6 * 8.2f + 80)]
+    [InlineData(3, 7, 7 * 8.2f + 80, 8 * 8.2f + 80)]
+    public void EveryStarOfTheMonthShowsOnTheBarBesideItsBadge(int look, int stars, float fill, float fillAfterWin)
     {
         using var game = Days.Regular(look: look, calendar: Days.MonthWith(2026, 3, stars));
-        var perStar = game.Inside(() => MonthStarBar.mackS);
 
-        Assert.Equal(stars * perStar, VisibleFill(game.Start().WithCombLevels().ToCalendar()), 1);
-        Assert.Equal((stars + 1) * perStar, VisibleFill(game.WinStage().Wait(3)), 1);
+        Assert.Equal(fill, VisibleFill(game.Start().WithCombLevels().ToCalendar()), 1);
+        Assert.Equal(fillAfterWin, VisibleFill(game.WinStage().Wait(3)), 1);
 
         // The part of the fill that shows to the right of the star count, in the bar's own units.
         static float VisibleFill(Scenario game) => game.Inside(session => session.Stage.Root.Descendants()
