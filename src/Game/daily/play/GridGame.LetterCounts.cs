@@ -50,19 +50,15 @@ public abstract partial class GridGame
     private void buykeySet(bool flag)
     {
         CountButton.Cover.Shown(flag);
+        CountButton.PriceTag.Active = !flag;
         if (ShareClass.IsClassic)
         {
             CountButton.Node.Alpha = flag ? LetterCountButton.BlockedAlpha : 1;
         }
-
-        // A player who goes without the counts keeps the padlock that the button was given at the start.
-        if (!HintOffers.CountsSwitchedOff)
+        else if (!HintOffers.CountsSwitchedOff)
         {
-            CountButton.PriceTag.Active = !flag;
-            if (!ShareClass.IsClassic)
-            {
-                LetterCountButton.Dress(CountButton.Cover);
-            }
+            // A player who goes without the counts keeps the padlock that the button was given at the start.
+            LetterCountButton.Dress(CountButton.Cover);
         }
     }
 
@@ -76,7 +72,6 @@ public abstract partial class GridGame
 
         CountButton.Cover.Sprite = HintButtons.Padlock;
         CountButton.Cover.Alpha = 1;
-        CountButton.PriceTag.Active = false;
         buykeyobj.Face!.Sprite = Kit.BoardFace(Look.Current, "hint");
     }
 }
