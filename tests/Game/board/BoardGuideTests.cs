@@ -49,6 +49,7 @@ public sealed class BoardGuideTests : IDisposable
 
         Press(wayOut);
         Assert.Equal((0, 16, -1), (game.State.Coins, game.GetInt("buykeynumlevel4_6"), game.GetInt("buykeyyd4_6")));
+        Assert.DoesNotContain("250", game.State.Texts);
         AssertBoardAsWithoutGuide(16);
     }
 

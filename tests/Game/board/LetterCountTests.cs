@@ -6,6 +6,8 @@ public sealed class LetterCountTests : IDisposable
 {
     private const string Line = "TEEM-MET;TEE;MEET";
 
+    public const string AlreadyShown = "You can already see how many times each letter is still needed.";
+
     private readonly Scenario game = new();
 
     public void Dispose() => game.Dispose();
@@ -19,9 +21,11 @@ public sealed class LetterCountTests : IDisposable
         Assert.Equal(("", 249), (game.Inside(ShownCounts), game.State.Coins));
         Assert.Contains(CellHintTests.TooFewCoins, game.State.Texts);
 
-        game.Inside(() => scjinbi.bucAddcoin(251)).Tap("Buykeybtn");
+        game.Inside(() => scjinbi.bucAddcoin(252)).Tap("Buykeybtn");
         Assert.False(game.State.HasButton("Buykeybtn"));
-        Assert.Equal(("T3 E5 E5 M2", 250), (game.Wait(1).Inside(ShownCounts), game.State.Coins));
+        Assert.Equal(("T3 E5 E5 M2", 251), (game.Wait(1).Inside(ShownCounts), game.State.Coins));
+        Assert.DoesNotContain("250", game.State.Texts);
+        game.Tap("ExplainBlocked").Showing(AlreadyShown);
 
         game.Swipe("MEET").Swipe("MET").Relaunch().Playing(20, Line);
         Assert.Equal("T1 E2 E2", game.Inside(ShownCounts));
@@ -40,6 +44,10 @@ public sealed class LetterCountTests : IDisposable
         game.AtLevel(level, coins: 500).Delete("buykeyyd4_6").Playing(level, Line);
         Assert.Equal(guideLevel, game.GetInt("buykeyyd4_6"));
         Assert.False(game.State.HasButton("Buykeybtn"));
+
+        // Until then the button offers nothing for sale, and says when it will.
+        game.Tap("ExplainBlocked").Showing($"Finish level {guideLevel} to unlock this hint!");
+        Assert.DoesNotContain("250", game.State.Texts);
     }
 
     [Theory]
@@ -54,7 +62,7 @@ public sealed class LetterCountTests : IDisposable
     [Fact]
     public void The_padlock_of_an_early_level_says_which_level_unlocks_the_counts()
     {
-        game.AtLevel(3, 2).Playing(3, Line).Tap("ExplainLock");
+        game.AtLevel(3, 2).Playing(3, Line).Tap("ExplainBlocked");
         Assert.Contains("Finish level 16 to unlock this hint!", game.State.Texts);
     }
 

@@ -72,7 +72,13 @@ public sealed class LevelProgressTests : IDisposable
     public void A_level_that_cannot_be_read_leads_back_home(int look, string home, string line)
     {
         game.AtLevel(Level, look).Start().Inside(() => Array.Fill(ReadPuzzle.levelword, line));
-        game.Tap("play").WaitUntil(state => state.Scene != home).WaitForScene(home).Wait(1);
+        for (var press = 0; press < 2; press++)
+        {
+            game.Tap("play").WaitUntil(state => state.Scene != home).WaitForScene(home).WaitForPopup(LevelUnreadable.Name);
+            game.Showing($"Level {Level + 1} could not be loaded because its file is damaged or missing. "
+                + "Reinstall the game to repair it.").Tap("guan").WaitUntil(state => state.Popups.Length == 0);
+        }
+
         Assert.Contains(game.LogOutput, entry => entry.StartsWith("error: ") && entry.Contains($"level {Level + 1}"));
 
         // The list of the level's chapter shows the levels without their letters.

@@ -28,6 +28,28 @@ public class CrosswordTests
     }
 
     [Fact]
+    public void TheLetterCountButtonSaysWhatUnlocksItAndOnceBoughtThatItsCountsAreShown()
+    {
+        using var game = Enter(AtCrossword(0).Set("buykeyyd4_6", 25).Start()).Tap("ExplainBlocked");
+        game.Showing("Erreiche Level 26 im Hauptspiel, um diesen Tipp freizuschalten!");
+        Assert.DoesNotContain("250", game.State.Texts);
+
+        game.Set("buykeyyd4_6", -1).EnterBoard().Tap("Buykeybtn").Wait(1).Tap("ExplainBlocked");
+        game.Showing("Du siehst schon, wie oft jeder Buchstabe noch gebraucht wird.");
+        Assert.DoesNotContain("250", game.State.Texts);
+    }
+
+    [Fact]
+    public void ACrosswordThatCannotBeReadLeadsHomeAndSaysSo()
+    {
+        using var game = AtCrossword(12).Start().Inside(() => Array.Fill(ReadPuzzle.crosslevel, new LevelBean()));
+        game.AtQuietHome().Tap("playCross").WaitUntil(state => state.Scene != "Start2").WaitForScene("Start2");
+        game.WaitForPopup(LevelUnreadable.Name).Showing("Kreuzworträtsel 13 konnte nicht geladen werden, weil seine Datei "
+            + "beschädigt ist oder fehlt. Installiere das Spiel neu, um es zu reparieren.");
+        Assert.False(game.Inside(() => ShareClass.isCrossGame));
+    }
+
+    [Fact]
     public void TheSpecialWordPaysOnTheNewestCrosswordOnly()
     {
         using var game = AtCrossword(12).Start().Inside(() =>

@@ -71,6 +71,22 @@ public class DailyChallengeTests
         Assert.Equal((false, 0), game.Inside(() => (KeyParent.buykey, Epanl.Ewnum)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void TheLetterCountButtonSaysWhatUnlocksItAndOnceBoughtThatItsCountsAreShown(int look)
+    {
+        using var game = Days.Regular(look: look).Set("Totalcoin", 1000).Delete("buykeyyd4_6");
+        game.Start().WithCombLevels().ToCalendar().ReachBoard().Tap("ExplainBlocked");
+        game.Showing("Reach level 46 in the main game to unlock this hint!");
+        Assert.DoesNotContain("250", game.State.Texts);
+
+        game.Set("buykeyyd4_6", -1).Back().Wait(0.5).Tap("quit").WaitUntil(state => state.Scene.EndsWith("DailySence"));
+        game.Tap("play").ReachBoard();
+        game.Tap("Buykeybtn").Wait(1).Tap("ExplainBlocked").Showing(LetterCountTests.AlreadyShown);
+        Assert.DoesNotContain("250", game.State.Texts);
+    }
+
     [Fact]
     public void AWordIsCompletedByItsCrossingsAndStoredAsFound()
     {
@@ -136,16 +152,18 @@ public class DailyChallengeTests
         Assert.False(game.Inside(DailySave.haveCoinmonth));
     }
 
+    /// <summary>From the first star on the fill is at least as wide as it is high; beyond that it grows by the star.</summary>
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 3)]
-    public void EveryStarOfTheMonthShowsOnTheBarBesideItsBadge(int look, int stars)
+    [InlineData(0, 1, 44, 44)]
+    [InlineData(1, 3, 44, 44)]
+    [InlineData(2, 5, 44, 6 * 8.2f + 80)]
+    [InlineData(3, 7, 7 * 8.2f + 80, 8 * 8.2f + 80)]
+    public void EveryStarOfTheMonthShowsOnTheBarBesideItsBadge(int look, int stars, float fill, float fillAfterWin)
     {
         using var game = Days.Regular(look: look, calendar: Days.MonthWith(2026, 3, stars));
-        var perStar = game.Inside(() => MonthStarBar.mackS);
 
-        Assert.Equal(stars * perStar, VisibleFill(game.Start().WithCombLevels().ToCalendar()), 1);
-        Assert.Equal((stars + 1) * perStar, VisibleFill(game.WinStage().Wait(3)), 1);
+        Assert.Equal(fill, VisibleFill(game.Start().WithCombLevels().ToCalendar()), 1);
+        Assert.Equal(fillAfterWin, VisibleFill(game.WinStage().Wait(3)), 1);
 
         // The part of the fill that shows to the right of the star count, in the bar's own units.
         static float VisibleFill(Scenario game) => game.Inside(session => session.Stage.Root.Descendants()
@@ -230,7 +248,9 @@ public class DailyChallengeTests
     public void AStageThatCannotBeReadLeadsBackToTheCalendar()
     {
         using var game = Days.Regular().Start().Inside(() => Array.Fill(ReadPuzzle.dailyleve, new LevelBean())).ToCalendar();
-        game.Tap("play").WaitUntil(state => state.Scene != "DailySence").WaitForScene("DailySence").Wait(1);
+        game.Tap("play").WaitUntil(state => state.Scene != "DailySence").WaitForScene("DailySence").WaitForPopup(LevelUnreadable.Name);
+        game.Showing("Today’s daily challenge could not be loaded because its file is damaged or missing. "
+            + "Reinstall the game to repair it.");
         Assert.Contains(game.LogOutput, entry => entry.StartsWith("error: ") && entry.Contains("could not be read"));
         Assert.False(game.Inside(() => ShareClass.isDayGame));
     }

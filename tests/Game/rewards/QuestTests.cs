@@ -41,25 +41,32 @@ public sealed class QuestTests
     }, new SessionOptions { Locale = "de-DE" });
 
     [Fact]
-    public void The_weekend_quest_runs_from_Saturday_to_Monday_and_pays_once() => Isolated.Run(game =>
+    public void The_weekend_quest_runs_from_Saturday_to_Monday_8_am_and_pays_once() => Isolated.Run(game =>
     {
         Documents.Policy();
         var quests = taskInformation.instance;
-        Assert.Equal("0/50", On(day: 0, finished: 10));
-        Assert.Equal("12/50", On(day: 1, finished: 22));
-        Assert.Equal("closed", On(day: 2, finished: 30));
-        Assert.Equal("0/40", On(day: 7, finished: 200));
+        Assert.Equal("0/50", On(Saturday, finished: 10));
+        Assert.Equal("12/50", On(Saturday.AddDays(1), finished: 22));
+        Assert.Equal("20/50", On(Monday(0, 7.99), finished: 30));
+        Assert.Equal("closed", On(Monday(0, 8), finished: 30));
+        Assert.Equal("0/40", On(Saturday.AddDays(7), finished: 200));
         quests.ReFresh(Quest.Weeklevel);
-        Assert.Equal("closed", On(day: 8, finished: 240));
-        Assert.Equal(("0/30", 1), (On(day: 14, finished: 500), quests.Gride(Quest.Weeklevel)));
+        Assert.Equal("closed", On(Saturday.AddDays(8), finished: 240));
+        Assert.Equal("closed", On(Monday(1, 7), finished: 240));
+        Assert.Equal(("0/30", 1), (On(Saturday.AddDays(14), finished: 500), quests.Gride(Quest.Weeklevel)));
 
-        string On(int day, int finished)
+        // A Monday morning starts no quest of its own.
+        Assert.Equal("closed", On(Monday(3, 7), finished: 520));
+
+        string On(DateTime now, int finished)
         {
-            game.Now = Saturday.AddDays(day);
+            game.Now = now;
             Prefs.SetInt("finishnum", finished);
             quests.initWeek();
             return quests.weekflag ? $"{quests.getWeekLevel()}/{quests.getTaskWeek()}" : "closed";
         }
+
+        static DateTime Monday(int week, double hour) => Saturday.Date.AddDays(2 + 7 * week).AddHours(hour);
     });
 
     [Fact]

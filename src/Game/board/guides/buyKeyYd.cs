@@ -51,11 +51,9 @@ public sealed class buyKeyYd : BoardGuide
     /// <summary>Whether the guide is due on this level. It answers true only once.</summary>
     public static bool isYd()
     {
-        var level = ShareClass.guan;
         if (!Prefs.Has(PolicyKeys.LetterCountGuide))
         {
-            var first = HintOffers.FirstCountLevel;
-            Prefs.SetInt(PolicyKeys.LetterCountGuide, level < first ? first : level + LateDelayLevels);
+            Prefs.SetInt(PolicyKeys.LetterCountGuide, GuideLevelFor(ShareClass.guan));
             return false;
         }
 
@@ -68,6 +66,10 @@ public sealed class buyKeyYd : BoardGuide
         Prefs.SetInt(PolicyKeys.LetterCountGuide, Done);
         return true;
     }
+
+    /// <summary>The level of the guide, for a player who is first checked on <paramref name="level"/>.</summary>
+    public static int GuideLevelFor(int level) =>
+        level < HintOffers.FirstCountLevel ? HintOffers.FirstCountLevel : level + LateDelayLevels;
 
     /// <summary>Opens the guide if it is due.</summary>
     public static void startYd()
@@ -140,7 +142,9 @@ public sealed class buyKeyYd : BoardGuide
         Node.Adopt(freeobj.Hidden());
         buttonPerch?.PutBack();
         Keyparent?.PutBack();
-        buycoin?.Active = true;
+
+        // The free use has spent the counts for this level, so the button is back without its price.
+        buycoin?.Active = !KeyParent.buykey;
     }
 
     private IEnumerator<Wait> ExplainCounts()

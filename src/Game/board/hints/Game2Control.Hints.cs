@@ -6,9 +6,6 @@ public sealed partial class Game2Control
     /// <summary>The cover over the blocked letter-count button.</summary>
     public Image zheimobj = null!;
 
-    /// <summary>The cover's picture from the first level that offers the counts; before that it shows a padlock.</summary>
-    public Sprite buykeySpr = null!;
-
     /// <summary>The letter counts' price tag.</summary>
     public Node keybuyTextobj = null!;
 
@@ -21,19 +18,15 @@ public sealed partial class Game2Control
     /// <summary>That button's price tag.</summary>
     public Node hintbuyTextobj = null!;
 
+    /// <summary>A blocked button shows no price: its counts are spent on this level, or still locked.</summary>
     public override void buykeySet(bool flag)
     {
         zheimobj.Shown(flag);
-        if (ShareClass.guan < HintOffers.FirstCountLevel)
+        if (ShareClass.guan < HintOffers.FirstCountLevel || !HintOffers.CountsSwitchedOff)
         {
-            keybuyTextobj.Active = false;
-        }
-        else if (!HintOffers.CountsSwitchedOff)
-        {
-            zheimobj.Sprite = buykeySpr;
-            zheimobj.Color = Color.White.WithAlpha(LetterCountButton.ShadeAlpha);
+            LetterCountButton.Dress(zheimobj);
             LetterFrequencyCoinText.Value = $"{HintOffers.CountPrice}";
-            keybuyTextobj.Active = true;
+            keybuyTextobj.Active = !flag;
         }
     }
 

@@ -27,9 +27,24 @@ public static class HintOffers
 
     /// <summary>The letter counts are not on offer on the current normal level.</summary>
     public static bool CountsLockedOnLevel =>
-        ShareClass.guan < Math.Max(FirstCountLevel, Prefs.GetInt(PolicyKeys.LetterCountGuide))
-        || CountsSwitchedOff
-        || !ShareClass.isUseLfAndLH52Vs43;
+        ShareClass.guan < CountGuideLevel || CountsSwitchedOff || !ShareClass.isUseLfAndLH52Vs43;
+
+    /// <summary>The index of the first normal level that offers the letter counts, its guide's level.</summary>
+    public static int CountGuideLevel => Math.Max(FirstCountLevel, Prefs.GetInt(PolicyKeys.LetterCountGuide));
+
+    /// <summary>
+    /// The index of the normal level whose start will open the letter-count guide, for a player who has not had it:
+    /// the guide's level, or the next new level when that is later. Until then the other boards lock the counts.
+    /// </summary>
+    public static int CountsUnlockLevel
+    {
+        get
+        {
+            var next = Prefs.GetInt(ShareClass.NormalPlay_FINISHNUM);
+            var guide = Stored(PolicyKeys.LetterCountGuide) ?? buyKeyYd.GuideLevelFor(next);
+            return Math.Max(Math.Max(FirstCountLevel, guide), next);
+        }
+    }
 
     public static bool CountsBoughtOnLevel => Stored(CountsBoughtKey) == ShareClass.guan;
 

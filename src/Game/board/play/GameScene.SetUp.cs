@@ -63,12 +63,14 @@ public abstract partial class GameScene
 
     /// <summary>
     /// For a level whose file could not be read: the board cannot be played, so the player is taken back to the
-    /// daily calendar or the home screen, where the rest of the game still works. Always false, for the set-up to stop.
+    /// daily calendar or the home screen, where the rest of the game still works and a notice says what happened.
+    /// Always false, for the set-up to stop.
     /// </summary>
     protected static bool LeaveUnreadableLevel(int level)
     {
         var scene = ShareClass.isDayGame ? DailyControl.SceneName : HomeControl.SceneName;
         Log.Error($"The level {level + 1} could not be read; the board leads back to {scene}.");
+        LevelUnreadable.Report(level);
         PreLoading.instance.loadScene(scene);
         return false;
     }

@@ -46,12 +46,13 @@ public sealed partial class BoardScene
         if (normal is GameControl classic)
         {
             classic.buykeyCanv = letterCounts.Node;
+            classic.zheimobj = letterCounts.Cover.Node;
+            classic.keybuyTextobj = letterCounts.PriceTag;
             classic.LetterFrequencyCoinText = letterCounts.Price;
         }
         else if (normal is Game2Control themed)
         {
             themed.zheimobj = letterCounts.Cover;
-            themed.buykeySpr = HintButtons.Shade;
             themed.keybuyTextobj = letterCounts.PriceTag;
             themed.LetterFrequencyCoinText = letterCounts.Price;
             themed.mulhint_noLF = loneLetterHint!;

@@ -1,6 +1,8 @@
 namespace Marrowleaf.Game;
 
-/// <summary>The quit popup and the pieces of a <see cref="mianbsz"/> background.</summary>
+/// <summary>
+/// The quit popup, the notice of a level that could not be read, and the pieces of a <see cref="mianbsz"/> background.
+/// </summary>
 public static class CoreTemplates
 {
     private const float StudSide = 14;
@@ -15,6 +17,16 @@ public static class CoreTemplates
             Kit.Row(
                 Kit.QuietButton(look, "Quit", popup.Yes),
                 Kit.Button(look, "Stay", popup.NO)));
+    }
+
+    [Template(LevelUnreadable.Name)]
+    public static INode Unreadable(Look look)
+    {
+        var popup = new LevelUnreadable { content = new Text("", look.Body) };
+        return Kit.Dialog(look, popup, "LevelUnreadableTitle", popup.guan,
+            Kit.Showpiece(Art.Item("book"), 220).Holding(Kit.Cross(88).At(-90, -70)),
+            popup.content.AsParagraph(),
+            Kit.Button(look, "OK", popup.guan).Wide());
     }
 
     [Template("mianb")]

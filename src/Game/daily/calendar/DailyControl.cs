@@ -195,6 +195,7 @@ public sealed class DailyControl : Component
         monthbtn(0);
         ShareClass.isDayGame = false;
         ShareEvent.scjbChangeEvent.Subscribe(this, scjbchange);
+        LevelUnreadable.Open();
     }
 
     private Button Arrow(int direction) => lastAndnextbtn[direction < 0 ? 0 : 1];

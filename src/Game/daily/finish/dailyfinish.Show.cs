@@ -125,7 +125,7 @@ public sealed partial class dailyfinish
     {
         jiduguang.Active = true;
         bar.jindu.Sprite = jidspr;
-        bar.jindu.TweenSize(bar.jindu.Node.Size + new Vector2(MonthStarBar.mackS, 0), 1).OnComplete(() =>
+        bar.jindu.TweenSize(new Vector2(MonthStarBar.FillWidth(numx), bar.jindu.Node.Height), 1).OnComplete(() =>
         {
             jiduguang.Active = false;
             bar.guangyun(DailySave.GetCurrentMonth);

@@ -53,34 +53,32 @@ public abstract partial class GridGame
         buykeyobj.Interactable = !blocked;
     }
 
-    /// <summary>Dims the button while <paramref name="flag"/> says that it is blocked.</summary>
+    /// <summary>Dims the button while <paramref name="flag"/> says that it is blocked, and takes its price off.</summary>
     private void buykeySet(bool flag)
     {
+        CountButton.Cover.Shown(flag);
+        CountButton.PriceTag.Active = !flag;
         if (ShareClass.IsClassic)
         {
             CountButton.Node.Alpha = flag ? LetterCountButton.BlockedAlpha : 1;
         }
-        else
+        else if (!HintOffers.CountsSwitchedOff)
         {
-            CountButton.Cover.Shown(flag);
+            // A player who goes without the counts keeps the padlock that the button was given at the start.
+            LetterCountButton.Dress(CountButton.Cover);
         }
     }
 
-    /// <summary>A theme look shades the blocked button, or padlocks it for a player who goes without the counts.</summary>
+    /// <summary>A theme look padlocks the button for good for a player who goes without the counts.</summary>
     private void DressCountButton()
     {
-        if (ShareClass.IsClassic)
+        if (ShareClass.IsClassic || !HintOffers.CountsSwitchedOff)
         {
             return;
         }
 
-        var switchedOff = HintOffers.CountsSwitchedOff;
-        CountButton.Cover.Sprite = switchedOff ? HintButtons.Padlock : HintButtons.Shade;
-        CountButton.Cover.Alpha = switchedOff ? 1 : LetterCountButton.ShadeAlpha;
-        CountButton.PriceTag.Active = !switchedOff;
-        if (switchedOff)
-        {
-            buykeyobj.Face!.Sprite = Kit.BoardFace(Look.Current, "hint");
-        }
+        CountButton.Cover.Sprite = HintButtons.Padlock;
+        CountButton.Cover.Alpha = 1;
+        buykeyobj.Face!.Sprite = Kit.BoardFace(Look.Current, "hint");
     }
 }

@@ -16,7 +16,10 @@ public sealed class MonthStarBar : Component
 
     public required GlowPulses glows { get; init; }
 
-    /// <summary>The start of the bar that the star count covers. The fill begins beyond it, so that one star shows.</summary>
+    /// <summary>
+    /// The start of the bar that the star count covers. A fill begins under it, so that beside the count it shows as a bar
+    /// that comes out from behind it.
+    /// </summary>
     public const float UnderBadge = 30;
 
     /// <summary>The width of the full bar.</summary>
@@ -25,8 +28,15 @@ public sealed class MonthStarBar : Component
     /// <summary>The fill's width for one star: what the badge and the markers leave, shared out.</summary>
     public static float mackS => (FullFill - StarTiers.Count * TierMarker.Side) / StarTiers.c[^1];
 
-    /// <summary>The fill's width, which jumps over each marker that it reaches.</summary>
-    public static float WidthFor(int stars) => Math.Min(FullFill, mackS * stars + TierMarker.Side * StarTiers.ReachedBy(stars));
+    /// <summary>
+    /// How far the fill reaches beyond the star count; it jumps over each marker that it reaches. From the first star on
+    /// that is at least the bar's height, so that one star reads as a bar with its rounded end, not as a tick.
+    /// </summary>
+    public static float WidthFor(int stars) => stars <= 0 ? 0 : Math.Min(FullFill,
+        Math.Max(StarBarTemplates.BarHeight, mackS * stars + TierMarker.Side * StarTiers.ReachedBy(stars)));
+
+    /// <summary>The fill's whole width, the part under the star count included.</summary>
+    public static float FillWidth(int stars) => stars <= 0 ? 0 : UnderBadge + WidthFor(stars);
 
     private static float FullFill => finishS - UnderBadge;
 
@@ -38,7 +48,7 @@ public sealed class MonthStarBar : Component
         var reached = StarTiers.ReachedBy(stars);
         title.Value = Strings.Format("DailyMonthBonus", monthName.ToUpperInvariant());
         xtext.Value = $"{stars}";
-        jindu.Sized(WidthFor(stars), jindu.Node.Height);
+        jindu.Sized(FillWidth(stars), jindu.Node.Height);
         foreach (var (tier, marker) in jinb.Index())
         {
             var unclaimed = month.Getxing.Contains(tier);

@@ -52,7 +52,7 @@ public static class StarBarTemplates
             glows = new GlowPulses(() => DailyPieces.Halo(116), GlowPulses.Rhythm.Tier),
         };
         var track = new Image(Shapes.Pill, look.Skin.Well.Darker(0.1f)).Sized(MonthStarBar.finishS, BarHeight + 8);
-        bar.With(bar.glows).Holding(track.Pivoted(Anchor.Left).At(left, 0), bar.jindu.At(fillStart, 0));
+        bar.With(bar.glows).Holding(track.Pivoted(Anchor.Left).At(left, 0), bar.jindu.At(left, 0));
         foreach (var (tier, marker) in bar.jinb.Index())
         {
             bar.Holding(marker.At(fillStart + MonthStarBar.WidthFor(StarTiers.c[tier]) - TierMarker.Side / 2, 0));

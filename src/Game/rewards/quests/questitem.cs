@@ -12,7 +12,7 @@ public sealed partial class questitem : Component
     /// <summary>The goal texts by kind. Quests exist in English only.</summary>
     public static readonly string[] questarr =
     [
-        "Complete {0} levels before Monday", "Reach Level {0}", "Collect {0} Leaves", "Spent {0} Coins", "Catch {0} frogs",
+        "Complete {0} levels before Monday 8 am", "Reach Level {0}", "Collect {0} Leaves", "Spent {0} Coins", "Catch {0} frogs",
         "Use {0} Letter-Frequency Hints", "Clear {0} Daily Challenge",
     ];
 

@@ -12,18 +12,24 @@ public sealed partial class taskInformation
     private const int WeekendDays = 2;
     private const int ShortestWeekendQuest = 30;
 
+    /// <summary>The hour of the local Monday until which a weekend's quest stays open, as its texts promise.</summary>
+    private const int MondayClosingHour = 8;
+
     /// <summary>The weekend quest is open now.</summary>
     public bool weekflag { get; private set; }
 
     /// <summary>The weekend progress as last worked out, which a cloud restore carries over.</summary>
     public int weeklevelforFb { get; private set; }
 
-    /// <summary>Opens or closes the weekend quest by the calendar.</summary>
+    /// <summary>
+    /// Opens or closes the weekend quest by the calendar: a quest opens on Saturday or Sunday, and one that has not
+    /// been claimed goes on until 8 am on the Monday.
+    /// </summary>
     public void initWeek()
     {
         var start = StoredDate.Read(WeekendStartKey);
         var isClaimed = Clock.Today < start;
-        weekflag = !isClaimed && IsWeekend(Clock.Today);
+        weekflag = !isClaimed && (IsWeekend(Clock.Today) || IsMondayMorning(Clock.Now) && IsOfThisWeekend(start));
         if (!weekflag)
         {
             if (start is not null)
@@ -31,7 +37,7 @@ public sealed partial class taskInformation
                 NewQuestflag = 0;
             }
         }
-        else if (start is not { } day || (Clock.Now - day).Days > WeekendDays || !IsWeekend(day))
+        else if (IsWeekend(Clock.Today) && (start is not { } day || (Clock.Now - day).Days > WeekendDays || !IsWeekend(day)))
         {
             NewQuestflag = 1;
             StoredDate.Write(WeekendStartKey, Clock.Today);
@@ -77,6 +83,12 @@ public sealed partial class taskInformation
     }
 
     private static bool IsWeekend(DateTime day) => day.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
+
+    private static bool IsMondayMorning(DateTime now) => now.DayOfWeek is DayOfWeek.Monday && now.Hour < MondayClosingHour;
+
+    /// <summary>The quest that began on <paramref name="start"/> is the one of the weekend just ending.</summary>
+    private static bool IsOfThisWeekend(DateTime? start) =>
+        start is { } day && IsWeekend(day) && (Clock.Today - day.Date).Days <= WeekendDays;
 
     /// <summary>Moves the start date past the weekend, so that the claimed quest does not open again.</summary>
     private int CloseWeekend()

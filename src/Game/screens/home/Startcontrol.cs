@@ -78,7 +78,7 @@ public sealed class Startcontrol : HomeControl
         ShareClass.usefadeShowInStartSecne = true;
         ShareClass_dailyStateEvent();
         ShareClass_changeEvent();
-        if (!giftPanl.giftday())
+        if (!LevelUnreadable.Open() && !giftPanl.giftday())
         {
             showShouyeTanchauang();
         }

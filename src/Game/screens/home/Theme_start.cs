@@ -173,7 +173,7 @@ public sealed partial class Theme_start : HomeControl
         StartIntro();
         languageChange();
         After(EarlyPlaySeconds, () => useLoadingImg = false);
-        if (!gengxpanl.ForcedUpdate() && !giftPanl.giftday())
+        if (!gengxpanl.ForcedUpdate() && !LevelUnreadable.Open() && !giftPanl.giftday())
         {
             showShouyeTanchauang();
         }

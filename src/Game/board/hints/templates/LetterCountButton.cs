@@ -16,9 +16,16 @@ public sealed class LetterCountButton : INode
         PriceTag = Kit.PriceTag(look, out var price).Named("coin").At(0, HintButtons.PriceY).Node;
         Price = price;
         Price.Value = $"{HintOffers.CountPrice}";
-        Cover = new Image(HintButtons.Padlock).Named(HintButtons.CoverName).Hidden().With(new Button(ExplainLock));
+        Cover = new Image(HintButtons.Padlock).Named(HintButtons.CoverName).Hidden().With(new Button(ExplainBlocked));
+        if (look.IsClassic)
+        {
+            // The classic button fades instead, and its cover only catches the press.
+            Cover.Color = Color.White.WithAlpha(0);
+            Cover.Stretched();
+        }
+
         Node = look.IsClassic
-            ? Button.Holding(new Node("parent").Holding(PriceTag)).Node
+            ? Button.Holding(new Node("parent").Holding(PriceTag), Cover).Node
             : new Node("buykey").Holding(Button, Cover, PriceTag);
     }
 
@@ -27,21 +34,39 @@ public sealed class LetterCountButton : INode
 
     public Button Button { get; }
 
-    /// <summary>Over a theme look's button, with <see cref="HintButtons.Padlock"/> or <see cref="HintButtons.Shade"/>.</summary>
+    /// <summary>
+    /// Over the blocked button, with <see cref="HintButtons.Padlock"/> or <see cref="HintButtons.Shade"/> in a theme look,
+    /// and unseen in the classic one. A press on it says why the button is blocked.
+    /// </summary>
     public Image Cover { get; }
 
     public Node PriceTag { get; }
 
     public Text Price { get; }
 
-    /// <summary>A press on the padlock of an early level says which level unlocks the counts, as the daily lock does.</summary>
-    private void ExplainLock()
+    /// <summary>A theme look's cover: a shade over counts already bought, else the padlock of counts still locked.</summary>
+    public static void Dress(Image cover)
     {
-        var locked = Cover.Sprite == HintButtons.Padlock && ShareClass.guan < HintOffers.FirstCountLevel;
-        if (locked && !ShareClass.isDayGame && !ShareClass.isCrossGame)
+        var bought = KeyParent.buykey;
+        cover.Sprite = bought ? HintButtons.Shade : HintButtons.Padlock;
+        cover.Color = Color.White.WithAlpha(bought ? ShadeAlpha : 1);
+    }
+
+    /// <summary>
+    /// A press on the blocked button says that its counts are already shown, or what unlocks them. It says nothing to a
+    /// player whose test group goes without them, for whom nothing would.
+    /// </summary>
+    private static void ExplainBlocked()
+    {
+        var tip = KeyParent.buykey ? Strings.Get("LetterCountShownTip")
+            : HintOffers.CountsSwitchedOff || !ShareClass.isUseLfAndLH52Vs43 ? null
+            : ShareClass.isDayGame || ShareClass.isCrossGame
+                ? Strings.Format("LetterCountGuideTip", HintOffers.CountsUnlockLevel + 1)
+            : Strings.Format("LetterCountLockedTip", HintOffers.CountGuideLevel);
+        if (tip is not null)
         {
             PlaySound.Click();
-            tishi.Say(Strings.Format("LetterCountLockedTip", HintOffers.FirstCountLevel));
+            tishi.Say(tip);
         }
     }
 }
