@@ -9,6 +9,9 @@ internal static class LineBreaks
 {
     public const char ZeroWidthSpace = '\u200B';
 
+    /// <summary>Where a long word may break, showing a hyphen only when it does.</summary>
+    public const char SoftHyphen = '\u00AD';
+
     private const string NeverStartLine = "、。，．！？!?.,:;：）」』】〜ー…・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ)ๆฯ";
     private const string NeverEndLine = "（「『【(";
 
@@ -29,10 +32,57 @@ internal static class LineBreaks
         }
 
         return before is ' ' or ZeroWidthSpace
-            || (before == '-' && char.IsLetter(after))
+            || (before is '-' or SoftHyphen && char.IsLetter(after))
             || IsJapanese(before)
             || IsJapanese(after)
             || (IsThai(before) && IsThai(after) && (StartThaiSyllable.Contains(after) || EndThaiSyllable.Contains(before)));
+    }
+
+    /// <summary>
+    /// Whether a break before this index would leave a letter alone at a line's edge: a one-letter word such as the Polish
+    /// "i" or the Czech "v" at the end of a line, or a letter that a sentence names, such as «Г» or “A”, at the start of one.
+    /// </summary>
+    public static bool StrandsLetter(string text, int index)
+    {
+        if (text[index - 1] is not (' ' or '-' or SoftHyphen))
+        {
+            return false;
+        }
+
+        var end = index;
+        while (end > 0 && text[end - 1] is ' ' or '-' or SoftHyphen)
+        {
+            end--;
+        }
+
+        var start = end;
+        while (start > 0 && text[start - 1] is not (' ' or '-' or ZeroWidthSpace or '\n'))
+        {
+            start--;
+        }
+
+        var next = text.IndexOfAny([' ', ZeroWidthSpace, '\n'], index);
+        var after = text[index..(next < 0 ? text.Length : next)];
+        return IsOneLetter(text[start..end], bare: true) || (text[index - 1] == ' ' && IsOneLetter(after, bare: false));
+    }
+
+    /// <summary>A single letter, with its marks; unless bare, also with quotes and punctuation around it.</summary>
+    private static bool IsOneLetter(string word, bool bare)
+    {
+        var letters = 0;
+        foreach (var c in word)
+        {
+            if (char.IsLetter(c))
+            {
+                letters++;
+            }
+            else if (!IsMark(c) && (bare || !(char.IsPunctuation(c) || c == '\u00A0')))
+            {
+                return false;
+            }
+        }
+
+        return letters == 1 && (bare || word.Any(char.IsUpper));
     }
 
     private static bool IsJapanese(char c) => c is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
