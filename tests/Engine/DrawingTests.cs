@@ -56,9 +56,9 @@ public sealed class DrawingTests : StageTest
     }
 
     [Theory]
-    [InlineData("Przeciągnij przez „A” i „S”, aby", "Przeciągnij |przez „A” |i „S”, |aby")]
+    [InlineData("Przeciągnij przez „A” i „S”, aby", "Przeciągnij |przez |„A” |i „S”, |aby")]
     [InlineData("откроет все буквы Г. Попробуйте", "откроет |все |буквы Г. |Попробуйте")]
-    [InlineData("Swipe across “A”, “C” and “T” to", "Swipe |across “A”, “C” |and “T” |to")]
+    [InlineData("Swipe across “A”, “C” and “T”.", "Swipe |across |“A”, |“C” |and “T”.")]
     [InlineData("Dokonči úroveň v lese", "Dokonči |úroveň |v lese")]
     [InlineData("kaikki A-kirjaimet, Level-Up", "kaikki |A-kirjaimet, |Level-|Up")]
     [InlineData("Kreuzwort\u00ADrätsel", "Kreuzwort\u00AD|rätsel")]

@@ -40,7 +40,7 @@ internal static class LineBreaks
 
     /// <summary>
     /// Whether a break before this index would leave a letter alone at a line's edge: a one-letter word such as the Polish
-    /// "i" or the Czech "v" at the end of a line, or a letter that a sentence names, such as «Г» or “A”, at the start of one.
+    /// "i" or the Czech "v" at the end of a line, or a letter that ends a sentence, such as "Г." or "«A».", at the start of one.
     /// </summary>
     public static bool StrandsLetter(string text, int index)
     {
@@ -63,7 +63,9 @@ internal static class LineBreaks
 
         var next = text.IndexOfAny([' ', ZeroWidthSpace, '\n'], index);
         var after = text[index..(next < 0 ? text.Length : next)];
-        return IsOneLetter(text[start..end], bare: true) || (text[index - 1] == ' ' && IsOneLetter(after, bare: false));
+        var endsSentence = next < 0 || ".!?:;…".Contains(after[^1]);
+        return IsOneLetter(text[start..end], bare: true)
+            || (text[index - 1] == ' ' && endsSentence && IsOneLetter(after, bare: false));
     }
 
     /// <summary>A single letter, with its marks; unless bare, also with quotes and punctuation around it.</summary>

@@ -61,7 +61,7 @@ public class StringsTests
         var japanese = language == "Japanese";
         Assert.DoesNotContain(breaks, seam => japanese
             ? !Regex.IsMatch(seam, @"[\u200B、。！？] \| ")
-            : Regex.IsMatch(seam, @"(^|\s)\p{L} \| |\| \P{L}*\p{Lu}\P{L}*(\s|$)"));
+            : Regex.IsMatch(seam, @"(^|\s)\p{L} \| |\| [^\p{L}\s]*\p{Lu}[^\p{L}\s]*([.!?:;…](\s|$)|$)"));
     }
 
     [Fact]
