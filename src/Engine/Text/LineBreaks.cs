@@ -33,6 +33,7 @@ internal static class LineBreaks
 
         return before is ' ' or ZeroWidthSpace
             || (before is '-' or SoftHyphen && char.IsLetter(after))
+            || (before is '/' or '\\' && (char.IsLetter(after) || after is '.' or '_'))
             || IsJapanese(before)
             || IsJapanese(after)
             || (IsThai(before) && IsThai(after) && (StartThaiSyllable.Contains(after) || EndThaiSyllable.Contains(before)));

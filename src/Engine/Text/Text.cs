@@ -8,6 +8,7 @@ public sealed class Text : Graphic
     private readonly RasterSlot slot = new();
     private Memo shown;
     private Memo preferred;
+    private Memo unwrapped;
     private Memo fitted;
     private (TextStyle Own, float Scale, TextStyle Shrunk)? groupStyle;
 
@@ -37,7 +38,7 @@ public sealed class Text : Graphic
     public string PlainValue => ShapedText.WithoutMarkup(Value);
 
     /// <summary>The width of its longest line at full size, unwrapped.</summary>
-    public float PreferredWidth => Layout(ref preferred, Vector2.Zero, Style).Size.X;
+    public float PreferredWidth => Layout(ref unwrapped, Vector2.Zero, Style).Size.X;
 
     /// <summary>Its height when it is given the rectangle's width and all the lines it wants.</summary>
     public float PreferredHeight => Layout(ref preferred, new Vector2(Node.Width, 0), Style).Size.Y;

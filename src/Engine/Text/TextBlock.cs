@@ -5,11 +5,13 @@ namespace Marrowleaf.Engine;
 /// <summary>A text broken into lines and shrunk to fit a box. A box side of 0 sets no limit.</summary>
 public sealed class TextBlock
 {
+    /// <summary>The room that one line claims, relative to the font size.</summary>
+    public const float LineBody = 1.1f;
+
     private const int MostCached = 1024;
 
-    // Relative to the font size: the height of capitals, the room one line claims, and how far marks and tails reach out.
+    // Relative to the font size: the height of capitals, and how far marks and tails reach out.
     private const float CapHeight = 0.71f;
-    private const float LineBody = 1.1f;
     private const float Overhang = 0.35f;
     private const float ShrinkStep = 0.96f;
     private const float FitTolerance = 0.5f;
