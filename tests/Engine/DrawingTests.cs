@@ -62,6 +62,7 @@ public sealed class DrawingTests : StageTest
     [InlineData("Dokonči úroveň v lese", "Dokonči |úroveň |v lese")]
     [InlineData("kaikki A-kirjaimet, Level-Up", "kaikki |A-kirjaimet, |Level-|Up")]
     [InlineData("Kreuzwort\u00ADrätsel", "Kreuzwort\u00AD|rätsel")]
+    [InlineData(@"in ~/.local/Marrowleaf 1/3 C:\Users\Ann", @"in |~/.local/|Marrowleaf |1/3 |C:\|Users\|Ann")]
     public void A_line_breaks_between_words_but_never_leaves_a_letter_alone_at_its_edge(string text, string pieces)
     {
         var shaped = new ShapedText(text, FontWeight.Body);

@@ -21,8 +21,8 @@ internal static class LineBreaks
 
     public static bool IsMark(char c) => char.GetUnicodeCategory(c) == UnicodeCategory.NonSpacingMark;
 
-    /// <summary>Whether a break after this character is sure not to part a word.</summary>
-    public static bool EndsPhrase(char c) => c is ' ' or ZeroWidthSpace or '、' or '。' or '！' or '？';
+    /// <summary>Whether a break after this character is sure not to part a word, or the name of a folder.</summary>
+    public static bool EndsPhrase(char c) => c is ' ' or ZeroWidthSpace or '、' or '。' or '！' or '？' or '/' or '\\';
 
     public static bool AllowedBetween(char before, char after)
     {
@@ -33,7 +33,7 @@ internal static class LineBreaks
 
         return before is ' ' or ZeroWidthSpace
             || (before is '-' or SoftHyphen && char.IsLetter(after))
-            || (before is '/' or '\\' && (char.IsLetter(after) || after is '.' or '_'))
+            || (before is '/' or '\\' && (char.IsLetter(after) || after == '_'))
             || IsJapanese(before)
             || IsJapanese(after)
             || (IsThai(before) && IsThai(after) && (StartThaiSyllable.Contains(after) || EndThaiSyllable.Contains(before)));
