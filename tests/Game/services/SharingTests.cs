@@ -32,12 +32,11 @@ public class SharingTests
     public void WhereNothingOpensThePictureAToastSaysWhereItIsAndWrapsAPathThatIsTooLongForOneLine()
     {
         using var game = new Scenario().AtLevel(3).Start().EnterBoard();
-        var home = Path.GetDirectoryName(game.DataFolder)!;
+        var home = game.DataFolder;
         game.Inside(session => (session.Surroundings.OpensFiles, session.Surroundings.HomeFolder) = (false, home));
 
         game.Tap("pausebtn").Wait(0.5).Tap("Share").Wait(0.2);
-        var shown = Path.Combine("~", Path.GetFileName(game.DataFolder), "share_temp.jpg");
-        Assert.Contains($"The picture is saved in {shown}", game.State.Texts);
+        Assert.Contains($"The picture is saved in {Path.Combine("~", "share_temp.jpg")}", game.State.Texts);
 
         var deep = string.Concat(Enumerable.Repeat("/Wide folder names", 8)) + "/share_temp.jpg";
         var (toast, canvas) = game.Inside(session =>
