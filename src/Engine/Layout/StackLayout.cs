@@ -39,7 +39,10 @@ public sealed class StackLayout : Layout
             var thickest = 0f;
             for (var i = 0; i < Node.Children.Count; i++)
             {
-                thickest = TakesRoom(Node.Children[i]) ? Math.Max(thickest, Vector2.Dot(Node.Children[i].Rect.Size, across)) : thickest;
+                if (Node.Children[i] is var child && TakesRoom(child))
+                {
+                    thickest = Math.Max(thickest, Vector2.Dot(child.Rect.Size, across));
+                }
             }
 
             Node.Size += across * (thickest + 2 * PaddingAcross - Vector2.Dot(Node.Rect.Size, across));

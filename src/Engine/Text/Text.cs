@@ -86,7 +86,10 @@ public sealed class Text : Graphic
 
     private TextBlock Shown => Layout(ref shown, Node.Rect.Size, ShownStyle);
 
-    /// <summary>Its style at the size that its group allows, starting from which it may still shrink as far as alone.</summary>
+    /// <summary>
+    /// Its style at the size that its group allows, outline and shadow in proportion, from which it may still shrink as far
+    /// as it would alone.
+    /// </summary>
     private TextStyle ShownStyle
     {
         get
@@ -99,7 +102,13 @@ public sealed class Text : Graphic
 
             if (groupStyle is not { } known || !ReferenceEquals(known.Own, Style) || known.Scale != scale)
             {
-                var shrunk = Style with { Size = Style.Size * scale, ShrinksTo = Math.Min(1, Style.ShrinksTo / scale) };
+                var shrunk = Style with
+                {
+                    Size = Style.Size * scale,
+                    ShrinksTo = Math.Min(1, Style.ShrinksTo / scale),
+                    OutlineWidth = Style.OutlineWidth * scale,
+                    ShadowDrop = Style.ShadowDrop * scale,
+                };
                 groupStyle = known = (Style, scale, shrunk);
             }
 
