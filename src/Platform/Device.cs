@@ -56,6 +56,9 @@ public static class Device
         OpenLink($"mailto:{to}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(lines)}");
     }
 
+    /// <summary>A path as its user knows it, with the home folder in short: see <see cref="PathNames.AsKnown"/>.</summary>
+    public static string ShownPath(string path) => PathNames.AsKnown(path, Surroundings.HomeFolder, OperatingSystem.IsWindows());
+
     /// <summary>Offers a picture through the share sheet. False when nothing showed it, or its file does not exist.</summary>
     public static bool ShareImage(SharedImage image) => File.Exists(image.Path) && ShareSheet.Show(image);
 

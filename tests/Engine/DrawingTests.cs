@@ -56,6 +56,32 @@ public sealed class DrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData("Przeciągnij przez „A” i „S”, aby", "Przeciągnij |przez |„A” |i „S”, |aby")]
+    [InlineData("откроет все буквы Г. Попробуйте", "откроет |все |буквы Г. |Попробуйте")]
+    [InlineData("Swipe across “A”, “C” and “T”.", "Swipe |across |“A”, |“C” |and “T”.")]
+    [InlineData("Dokonči úroveň v lese", "Dokonči |úroveň |v lese")]
+    [InlineData("kaikki A-kirjaimet, Level-Up", "kaikki |A-kirjaimet, |Level-|Up")]
+    [InlineData("Kreuzwort\u00ADrätsel", "Kreuzwort\u00AD|rätsel")]
+    [InlineData(@"in ~/.local/Marrowleaf 1/3 C:\Users\Ann", @"in |~/.local/|Marrowleaf |1/3 |C:\|Users\|Ann")]
+    public void A_line_breaks_between_words_but_never_leaves_a_letter_alone_at_its_edge(string text, string pieces)
+    {
+        var shaped = new ShapedText(text, FontWeight.Body);
+        Assert.Equal(pieces, string.Join('|', shaped.Pieces.Select(piece => piece.Text)));
+    }
+
+    [Fact]
+    public void A_soft_hyphen_shows_only_where_the_word_breaks()
+    {
+        var whole = TextBlock.Of("Kreuzworträtsel", Wrapping);
+        var wide = TextBlock.Of("Kreuzwort\u00ADrätsel", Wrapping, new Vector2(whole.Size.X + 10, 0));
+        var narrow = TextBlock.Of("Kreuzwort\u00ADrätsel", Wrapping, new Vector2(whole.Size.X * 0.8f, 0));
+
+        Assert.Equal(whole.Size.X, wide.Size.X, tolerance: 0.5f);
+        Assert.Equal(["Kreuzwort\u00AD", "rätsel"], narrow.LineTexts);
+        Assert.InRange(narrow.Size.X, TextBlock.Of("Kreuzwort", Wrapping).Size.X + 5, whole.Size.X * 0.8f);
+    }
+
+    [Theory]
     [InlineData("Donaudampfschiff", null)]
     [InlineData("Donaudampfschifffahrtsgesellschaft", "does not fit")]
     [InlineData("한", "no glyph for U+D55C")]

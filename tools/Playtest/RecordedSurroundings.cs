@@ -5,6 +5,9 @@ public sealed class RecordedSurroundings : ISurroundings
 {
     public string Clipboard { get; set; } = "";
 
+    /// <summary>The machine's own, unless a test sets another.</summary>
+    public string HomeFolder { get; set; } = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
     public List<string> Opened { get; } = [];
 
     /// <summary>The texts of the notifications shown.</summary>

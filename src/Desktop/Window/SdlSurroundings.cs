@@ -7,6 +7,8 @@ internal sealed class SdlSurroundings : ISurroundings
 {
     public bool QuitRequested { get; private set; }
 
+    public string HomeFolder => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";

@@ -16,6 +16,11 @@ public sealed class StackLayout : Layout
     /// <summary>Makes the object exactly as long as its children and padding.</summary>
     public bool FitsContent { get; init; }
 
+    /// <summary>Also makes the object as thick as its thickest child and <see cref="PaddingAcross"/> on either side.</summary>
+    public bool FitsAcross { get; init; }
+
+    public float PaddingAcross { get; init; }
+
     /// <summary>Where the children sit in an object that is longer than they are: 0 at its start, 0.5 in its middle.</summary>
     public float Alignment { get; init; }
 
@@ -26,6 +31,21 @@ public sealed class StackLayout : Layout
         if (FitsContent)
         {
             Node.Size += along * (length - Vector2.Dot(Node.Rect.Size, along));
+        }
+
+        if (FitsAcross)
+        {
+            var across = Vector2.One - along;
+            var thickest = 0f;
+            for (var i = 0; i < Node.Children.Count; i++)
+            {
+                if (Node.Children[i] is var child && TakesRoom(child))
+                {
+                    thickest = Math.Max(thickest, Vector2.Dot(child.Rect.Size, across));
+                }
+            }
+
+            Node.Size += across * (thickest + 2 * PaddingAcross - Vector2.Dot(Node.Rect.Size, across));
         }
 
         var rect = Node.Rect;

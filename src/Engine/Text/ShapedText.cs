@@ -25,7 +25,7 @@ internal sealed partial class ShapedText
                 Pieces.Add(ShapePiece(start, i, endsLine: true));
                 start = i + 1;
             }
-            else if (i > start && LineBreaks.AllowedBetween(plain[i - 1], plain[i]))
+            else if (i > start && LineBreaks.AllowedBetween(plain[i - 1], plain[i]) && !LineBreaks.StrandsLetter(plain, i))
             {
                 Pieces.Add(ShapePiece(start, i, endsLine: false));
                 start = i;
@@ -36,6 +36,9 @@ internal sealed partial class ShapedText
     }
 
     public List<Piece> Pieces { get; } = [];
+
+    /// <summary>Zero-width spaces mark where its phrases end, as in Japanese, which has no spaces between words.</summary>
+    public bool MarksPhrases => plain.Contains(LineBreaks.ZeroWidthSpace);
 
     /// <summary>A character that no font has, if there is one.</summary>
     public char? MissingCharacter { get; private set; }
@@ -77,7 +80,7 @@ internal sealed partial class ShapedText
     private Piece ShapePiece(int start, int end, bool endsLine)
     {
         var inkEnd = end;
-        while (inkEnd > start && plain[inkEnd - 1] is ' ' or LineBreaks.ZeroWidthSpace)
+        while (inkEnd > start && plain[inkEnd - 1] is ' ' or LineBreaks.ZeroWidthSpace or LineBreaks.SoftHyphen)
         {
             inkEnd--;
         }
@@ -105,7 +108,20 @@ internal sealed partial class ShapedText
 
         var spaces = plain.AsSpan(inkEnd, end - inkEnd).Count(' ');
         var endsPhrase = endsLine || LineBreaks.EndsPhrase(plain[end - 1]);
-        return new Piece(glyphs, width, spaces == 0 ? 0 : spaces * fonts[0].Shape(" ").Width, endsLine, endsPhrase);
+        var hyphen = inkEnd > start && plain[end - 1] == LineBreaks.SoftHyphen
+            ? Hyphen(FontAt(inkEnd - 1), colors[inkEnd - 1])
+            : null;
+        var blank = spaces == 0 ? 0 : spaces * fonts[0].Shape(" ").Width;
+        return new Piece(plain[start..end], glyphs, width, blank, endsLine, endsPhrase, hyphen);
+    }
+
+    /// <summary>What a word that breaks at a soft hyphen shows at the end of its line.</summary>
+    private static Piece Hyphen(Font font, Color? color)
+    {
+        var run = font.Shape("-");
+        List<Glyph> glyphs =
+            [.. run.Codepoints.Select((id, i) => new Glyph(font, (ushort)id, new Vector2(run.Points[i].X, run.Points[i].Y), color))];
+        return new Piece("-", glyphs, run.Width, 0, EndsLine: false, EndsPhrase: false, Hyphen: null);
     }
 
     // A mark is placed by its own font, so the character that carries it must come from that font too.
@@ -124,6 +140,13 @@ internal sealed partial class ShapedText
     /// <summary>One glyph, placed from the start of its piece's baseline, with the colour of its tag if it has one.</summary>
     internal readonly record struct Glyph(Font Font, ushort Id, Vector2 Offset, Color? Color);
 
-    /// <summary>A word, or what else stays together, and the blank after it, which a line's end drops.</summary>
-    internal sealed record Piece(List<Glyph> Glyphs, float Width, float Blank, bool EndsLine, bool EndsPhrase);
+    /// <summary>
+    /// A word, or what else stays together, and the blank after it, which a line's end drops. A part of a word that may
+    /// break at a soft hyphen has the hyphen that it then shows.
+    /// </summary>
+    internal sealed record Piece(
+        string Text, List<Glyph> Glyphs, float Width, float Blank, bool EndsLine, bool EndsPhrase, Piece? Hyphen)
+    {
+        public float HyphenWidth => Hyphen?.Width ?? 0;
+    }
 }

@@ -8,6 +8,9 @@ public sealed class Text : Graphic
     private readonly RasterSlot slot = new();
     private Memo shown;
     private Memo preferred;
+    private Memo unwrapped;
+    private Memo fitted;
+    private (TextStyle Own, float Scale, TextStyle Shrunk)? groupStyle;
 
     public Text(string value, TextStyle style)
     {
@@ -28,19 +31,28 @@ public sealed class Text : Graphic
         set => Style = Style with { Size = value };
     }
 
+    /// <summary>The texts that it shrinks together with, if any; <see cref="SizeGroup.Add"/> sets it.</summary>
+    public SizeGroup? Group { get; internal set; }
+
     /// <summary><see cref="Value"/> without its tags.</summary>
     public string PlainValue => ShapedText.WithoutMarkup(Value);
 
     /// <summary>The width of its longest line at full size, unwrapped.</summary>
-    public float PreferredWidth => Layout(ref preferred, Vector2.Zero).Size.X;
+    public float PreferredWidth => Layout(ref unwrapped, Vector2.Zero, Style).Size.X;
 
     /// <summary>Its height when it is given the rectangle's width and all the lines it wants.</summary>
-    public float PreferredHeight => Layout(ref preferred, new Vector2(Node.Width, 0)).Size.Y;
+    public float PreferredHeight => Layout(ref preferred, new Vector2(Node.Width, 0), Style).Size.Y;
 
     /// <summary>The room it takes now, after shrinking.</summary>
-    public Vector2 ShownSize => Layout(ref shown, Node.Rect.Size).Size;
+    public Vector2 ShownSize => Shown.Size;
 
-    public override string? Problem => Value.Length == 0 ? null : Layout(ref shown, Node.Rect.Size) switch
+    /// <summary>The size of its letters now, after shrinking.</summary>
+    public float ShownFontSize => Shown.FontSize;
+
+    /// <summary>The size it would be shown at in its box if it were in no group.</summary>
+    internal float FittedSize => Layout(ref fitted, Node.Rect.Size, Style).FontSize;
+
+    public override string? Problem => Value.Length == 0 ? null : Shown switch
     {
         { MissingCharacter: { } character } => $"no glyph for U+{(int)character:X4} in \"{PlainValue}\"",
         { Overflows: true } => $"\"{PlainValue}\" does not fit its box",
@@ -58,7 +70,7 @@ public sealed class Text : Graphic
             return;
         }
 
-        var block = Layout(ref shown, rect.Size);
+        var block = Shown;
         var corner = rect.Min + (rect.Size - block.Size) * Style.Alignment - new Vector2(block.Margin);
         renderer.DrawSprite(slot, block.Sprite, new Rect(corner, block.Sprite.Size), Color.White.WithAlpha(Alpha), state);
     }
@@ -67,17 +79,50 @@ public sealed class Text : Graphic
     {
         print.Add(Value);
         print.Add(Style);
+        print.Add(Group?.Scale);
     }
 
     protected override void OnDestroyed() => slot.Release();
 
-    private TextBlock Layout(ref Memo memo, Vector2 box)
+    private TextBlock Shown => Layout(ref shown, Node.Rect.Size, ShownStyle);
+
+    /// <summary>
+    /// Its style at the size that its group allows, outline and shadow in proportion, from which it may still shrink as far
+    /// as it would alone.
+    /// </summary>
+    private TextStyle ShownStyle
+    {
+        get
+        {
+            var scale = Group?.Scale ?? 1;
+            if (scale >= 1)
+            {
+                return Style;
+            }
+
+            if (groupStyle is not { } known || !ReferenceEquals(known.Own, Style) || known.Scale != scale)
+            {
+                var shrunk = Style with
+                {
+                    Size = Style.Size * scale,
+                    ShrinksTo = Math.Min(1, Style.ShrinksTo / scale),
+                    OutlineWidth = Style.OutlineWidth * scale,
+                    ShadowDrop = Style.ShadowDrop * scale,
+                };
+                groupStyle = known = (Style, scale, shrunk);
+            }
+
+            return known.Shrunk;
+        }
+    }
+
+    private TextBlock Layout(ref Memo memo, Vector2 box, TextStyle style)
     {
         var color = Color.WithAlpha(1);
-        if (memo.Block is null || memo.Value != Value || !ReferenceEquals(memo.Style, Style)
+        if (memo.Block is null || memo.Value != Value || !ReferenceEquals(memo.Style, style)
             || memo.Color != color || memo.Box != box)
         {
-            memo = new Memo(Value, Style, color, box, TextBlock.Of(Value, Style with { Color = color }, box));
+            memo = new Memo(Value, style, color, box, TextBlock.Of(Value, style with { Color = color }, box));
         }
 
         return memo.Block;

@@ -5,11 +5,13 @@ namespace Marrowleaf.Engine;
 /// <summary>A text broken into lines and shrunk to fit a box. A box side of 0 sets no limit.</summary>
 public sealed class TextBlock
 {
+    /// <summary>The room that one line claims, relative to the font size.</summary>
+    public const float LineBody = 1.1f;
+
     private const int MostCached = 1024;
 
-    // Relative to the font size: the height of capitals, the room one line claims, and how far marks and tails reach out.
+    // Relative to the font size: the height of capitals, and how far marks and tails reach out.
     private const float CapHeight = 0.71f;
-    private const float LineBody = 1.1f;
     private const float Overhang = 0.35f;
     private const float ShrinkStep = 0.96f;
     private const float FitTolerance = 0.5f;
@@ -55,6 +57,10 @@ public sealed class TextBlock
 
     internal float Margin { get; }
 
+    /// <summary>What each line says, as the tests read it.</summary>
+    internal IEnumerable<string> LineTexts => lines.Select(line =>
+        string.Concat(shaped.Pieces[line.First..line.End].Select(piece => piece.Text)).TrimEnd(' ', '\n'));
+
     private float Scale => FontSize / Font.ShapingSize;
 
     /// <summary>Lays out a text, which may hold &lt;color=#rrggbb&gt; tags. Equal texts share one block and its pixels.</summary>
@@ -93,8 +99,9 @@ public sealed class TextBlock
             return best;
         }
 
+        // A text that marks its phrases with zero-width spaces would rather take one more line than break one.
         var phrased = FillLines(widest, wholePhrases: true);
-        var wholePhrases = phrased.Count == best.Count && WidthOf(phrased) <= widest;
+        var wholePhrases = (phrased.Count == best.Count || shaped.MarksPhrases) && WidthOf(phrased) <= widest;
         best = wholePhrases ? phrased : best;
         while (style.Alignment.X == Anchor.Center.X)
         {
@@ -126,9 +133,9 @@ public sealed class TextBlock
                 runWidth += piece.Width;
             }
 
-            if (start > first && width + blank + runWidth > widest)
+            if (start > first && width + blank + runWidth + piece.HyphenWidth > widest)
             {
-                filled.Add(new Line(first, start, width));
+                filled.Add(new Line(first, start, width + shaped.Pieces[start - 1].HyphenWidth));
                 (first, width, blank) = (start, 0, 0);
             }
 
@@ -176,23 +183,33 @@ public sealed class TextBlock
             var x = topLeft.X + (Size.X - line.Width * Scale) * style.Alignment.X;
             foreach (var piece in shaped.Pieces[line.First..line.End])
             {
-                foreach (var glyph in piece.Glyphs)
-                {
-                    if (glyph.Font.Outline(glyph.Id) is { } outline)
-                    {
-                        canvas.Save();
-                        canvas.Translate(x + glyph.Offset.X * Scale, baseline + glyph.Offset.Y * Scale);
-                        canvas.Scale(Scale);
-                        paint.Color = colorOf(glyph);
-                        canvas.DrawPath(outline, paint);
-                        canvas.Restore();
-                    }
-                }
-
+                PaintPiece(canvas, piece, x, baseline, paint, colorOf);
                 x += (piece.Width + piece.Blank) * Scale;
             }
 
+            if (shaped.Pieces[line.End - 1] is { Hyphen: { } hyphen, EndsLine: false })
+            {
+                PaintPiece(canvas, hyphen, x, baseline, paint, colorOf);
+            }
+
             baseline += style.LineHeight * FontSize;
+        }
+    }
+
+    private void PaintPiece(
+        SKCanvas canvas, ShapedText.Piece piece, float x, float baseline, SKPaint paint, Func<ShapedText.Glyph, Color> colorOf)
+    {
+        foreach (var glyph in piece.Glyphs)
+        {
+            if (glyph.Font.Outline(glyph.Id) is { } outline)
+            {
+                canvas.Save();
+                canvas.Translate(x + glyph.Offset.X * Scale, baseline + glyph.Offset.Y * Scale);
+                canvas.Scale(Scale);
+                paint.Color = colorOf(glyph);
+                canvas.DrawPath(outline, paint);
+                canvas.Restore();
+            }
         }
     }
 

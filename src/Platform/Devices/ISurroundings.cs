@@ -5,6 +5,9 @@ public interface ISurroundings
 {
     string Clipboard { get; set; }
 
+    /// <summary>The user's home folder, which a path shown to them names in short.</summary>
+    string HomeFolder { get; }
+
     /// <summary>Hands an address to the user's own program for it, never through a shell; false when none took it.</summary>
     bool Open(Uri address);
 

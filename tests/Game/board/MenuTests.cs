@@ -1,6 +1,8 @@
+using Marrowleaf.Engine;
 using Marrowleaf.Desktop;
 using Marrowleaf.Game;
 using Marrowleaf.Platform;
+using Marrowleaf.Playtest;
 
 namespace Marrowleaf.Tests;
 
@@ -57,6 +59,33 @@ public class MenuTests
         {
             game.Tap("GotoDailyScen").WaitForScene(look == 0 ? "OldDailySence" : "DailySence");
         }
+    }
+
+    [Theory]
+    [InlineData(0, "en-US", "pausebtn")]
+    [InlineData(1, "en-US", "pausebtn")]
+    [InlineData(1, "de-DE", "pausebtn")]
+    [InlineData(1, "fi-FI", "pausebtn")]
+    [InlineData(0, "de-DE", "setbtn")]
+    [InlineData(1, "fi-FI", "setbtn")]
+    public void TheLabelsOfARowOfTilesOrButtonsShareOneSize(int look, string locale, string opener)
+    {
+        using var game = new Scenario(new SessionOptions { Locale = locale }).AtLevel(4, look).Start();
+        (opener == "pausebtn" ? game.EnterBoard() : game).Tap(opener).Wait(1);
+
+        var rows = game.Inside(() => Stage.Current.Root.Descendants()
+            .Where(row => row.IsLive && row.Name == "Row")
+            .Select(row => row.Children
+                .Select(item => item.Find("Text")?.Get<Text>())
+                .OfType<Text>()
+                .Where(label => label.Node.IsLive)
+                .Select(label => MathF.Round(label.ShownFontSize / label.FontSize, 2))
+                .ToArray())
+            .Where(scales => scales.Length > 1)
+            .ToArray());
+
+        Assert.InRange(rows.Length, 2, 3);
+        Assert.All(rows, scales => Assert.Single(scales.Distinct()));
     }
 
     [Fact]

@@ -44,6 +44,36 @@ public class StringsTests
         Assert.Equal((level, part), (Chapters.LevelCaption(4), Chapters.PartTitle(1)));
     });
 
+    [MemberData(nameof(Languages))]
+    public void TheGuidesThatNameLettersBreakOnlyBetweenWholeWords(string language)
+    {
+        Game.Fonts.Register();
+        var texts = Entries(language).ToDictionary(entry => entry.Key, entry => entry.Text);
+        string Quoted(string letter) => string.Format(texts["HelpYdLetter"], letter);
+        var letter = language == "Russian" ? "Г" : "A";
+        string[] guides =
+        [
+            string.Format(texts["HelpYd"], Quoted("A") + texts["HelpYdComma"] + Quoted("C"), Quoted("T"), "ACT"),
+            string.Format(texts["MulhintydContent"], letter),
+            string.Format(texts["KeyFrequencyYd1"], letter, 2),
+            string.Format(texts["LetterCountLockedTip"], 20),
+            texts["KeyFrequencyYd0"],
+            texts["HintYdContent"],
+        ];
+
+        var style = new TextStyle(Typography.Body, Color.White) { Wraps = true, ShrinksTo = 1 };
+        var breaks =
+            from guide in guides
+            from width in Enumerable.Range(0, 12).Select(step => 420 + step * 40)
+            let lines = TextBlock.Of(guide, style, new Vector2(width, 0)).LineTexts.ToArray()
+            from pair in lines.Zip(lines.Skip(1))
+            select $"{pair.First} | {pair.Second}";
+        var japanese = language == "Japanese";
+        Assert.DoesNotContain(breaks, seam => japanese
+            ? !Regex.IsMatch(seam, @"[\u200B、。！？] \| ")
+            : Regex.IsMatch(seam, @"(^|\s)\p{L} \| |\| [^\p{L}\s]*\p{Lu}[^\p{L}\s]*([.!?:;…](\s|$)|$)"));
+    }
+
     [Fact]
     public void LabelsFollowTheLanguageAndMissingKeysAreNoted() => Isolated.Run(game =>
     {

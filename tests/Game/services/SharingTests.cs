@@ -1,3 +1,4 @@
+using Marrowleaf.Engine;
 using Marrowleaf.Playtest;
 using SkiaSharp;
 
@@ -28,14 +29,26 @@ public class SharingTests
     }
 
     [Fact]
-    public void WhereNothingOpensThePictureAToastSaysWhereItIs()
+    public void WhereNothingOpensThePictureAToastSaysWhereItIsAndWrapsAPathThatIsTooLongForOneLine()
     {
         using var game = new Scenario().AtLevel(3).Start().EnterBoard();
-        game.Inside(session => session.Surroundings.OpensFiles = false);
+        var home = game.DataFolder;
+        game.Inside(session => (session.Surroundings.OpensFiles, session.Surroundings.HomeFolder) = (false, home));
 
         game.Tap("pausebtn").Wait(0.5).Tap("Share").Wait(0.2);
+        Assert.Contains($"The picture is saved in {Path.Combine("~", "share_temp.jpg")}", game.State.Texts);
 
-        var path = Path.Combine(game.DataFolder, "share_temp.jpg");
-        Assert.Contains($"The picture is saved in {path}", game.State.Texts);
+        var deep = string.Concat(Enumerable.Repeat("/Wide folder names", 8)) + "/share_temp.jpg";
+        var (toast, canvas) = game.Inside(session =>
+        {
+            tishi.Say($"The picture is saved in {deep}");
+            session.RunFrames(2);
+            var (toast, canvas) = (tishi.single!.Node.WorldBounds, Stage.Current.Root.WorldBounds);
+            return ((toast.Min, toast.Max), (canvas.Min, canvas.Max));
+        });
+        Assert.InRange(toast.Max.Y - toast.Min.Y, 3 * 92, 6 * 92);
+        Assert.InRange(toast.Min.X, canvas.Min.X, toast.Max.X);
+        Assert.InRange(toast.Max.X, toast.Min.X, canvas.Max.X);
+        Assert.Empty(game.State.Problems);
     }
 }

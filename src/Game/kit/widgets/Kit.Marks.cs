@@ -5,6 +5,8 @@ namespace Marrowleaf.Game;
 // The small things that tell the player a price, a count or where to look.
 public static partial class Kit
 {
+    private const float TagHeight = 52;
+
     private static readonly Vector2 Fingertip = new(70f / 200, 1 - 12f / 240);
 
     /// <summary>A coin and an amount side by side, at the size of the amount's letters.</summary>
@@ -38,8 +40,18 @@ public static partial class Kit
         new Text(value, new TextStyle(Typography.Caption, Color.White).Heavy).Named("Text");
 
     /// <summary>A short word on a coloured tag: new, free, a discount.</summary>
-    public static Image Tag(Tone tone, string key, float width = 140) => new Image(Shapes.Bar(tone)).Sized(width, 52).Holding(
+    public static Image Tag(Tone tone, string key, float width = 140) => new Image(Shapes.Bar(tone)).Sized(width, TagHeight).Holding(
         Label(key, tone.Letters(Typography.Small)).Stretched(Space.Tight, 2, Space.Tight, 4));
+
+    /// <summary>A tag that names what it hangs under, as high as its words need, which may take two lines.</summary>
+    public static Image CaptionTag(Tone tone, string key, float width)
+    {
+        var label = Label(key, tone.Letters(Typography.Small) with { LineHeight = 1 }).AsParagraph(width - 2 * Space.Tight);
+        return new Image(Shapes.Bar(tone))
+            .Sized(width, TagHeight)
+            .With(new StackLayout { PaddingStart = 8, PaddingEnd = 10, FitsContent = true })
+            .Holding(label);
+    }
 
     /// <summary>The tick of something done or chosen.</summary>
     public static Image Tick(float side = 72) => new Image(Shapes.Bar(Tone.Green)).Named("Tick").Sized(side).Holding(

@@ -82,11 +82,28 @@ public static partial class Kit
 
     public static Node Row(params INode?[] items) => Row(Space.Medium, items);
 
-    /// <summary>Items side by side, centred; a hidden one leaves no hole.</summary>
-    public static Node Row(float spacing, params INode?[] items) => new Node("Row")
-        .Sized(0, items.Max(item => item?.Node.Height) ?? 0)
-        .With(new StackLayout { Horizontal = true, Spacing = spacing, FitsContent = true })
-        .Holding(items);
+    /// <summary>Items side by side, centred; a hidden one leaves no hole. The labels of its buttons keep one size.</summary>
+    public static Node Row(float spacing, params INode?[] items)
+    {
+        OneSize(items);
+        return new Node("Row")
+            .Sized(0, items.Max(item => item?.Node.Height) ?? 0)
+            .With(new StackLayout { Horizontal = true, Spacing = spacing, FitsContent = true })
+            .Holding(items);
+    }
+
+    /// <summary>Makes the labels (the children "Text") of buttons and tiles shrink together, so that none is smaller.</summary>
+    public static void OneSize(IEnumerable<INode?> items)
+    {
+        var group = new SizeGroup();
+        foreach (var item in items)
+        {
+            if (item?.Node.Find("Text")?.Get<Text>() is { } label)
+            {
+                group.Add(label);
+            }
+        }
+    }
 
     public static Node Column(params INode?[] items) => Column(Space.Small, items);
 

@@ -36,7 +36,7 @@ public sealed class AskFrends : Component
         var path = picture.saveAsExternalFiles(FileName, NewCelue.single.getAskFrendImcontent(), Strings.Get("SharePlay"));
         if (path.Length > 0 && !ShareClass.ShareImage(path, Title, NewCelue.single.getAskFrendcontent()))
         {
-            tishi.Say(Strings.Format(SavedKey, path));
+            tishi.Say(Strings.Format(SavedKey, Device.ShownPath(path)));
         }
     }
 

@@ -9,6 +9,9 @@ public static class MenuPieces
     private const float TileHeight = 212;
     private const float TileIconSide = 104;
 
+    /// <summary>A caption reaches almost to its tile's edges, since five tiles may share a row.</summary>
+    private const float CaptionInset = 6;
+
     /// <summary>The three switches in a hollow. <paramref name="switchObj"/> is for <see cref="Switches"/>.</summary>
     /// <param name="reminders">Null leaves that switch out, though not its two objects.</param>
     public static Image SwitchRow(Look look, out Node[] switchObj, Action sound, Action music, Action? reminders)
@@ -40,7 +43,7 @@ public static class MenuPieces
         var button = new Button(handler);
         return button.Named(button.Name).Sized(TileHeight).With(new Image(Shapes.Card(look.Skin))).Holding(
             sign.Docked(Anchor.Top, 0, -Space.Small),
-            caption.Named("Text").Stretched(Space.Tight, TileIconSide + Space.Small + 2, Space.Tight, Space.Tight + 2));
+            caption.Named("Text").Stretched(CaptionInset, TileIconSide + Space.Small + 2, CaptionInset, Space.Tight + 2));
     }
 
     public static TextStyle TileStyle(Look look) => look.Body.Heavy.Wrapping with { Size = Typography.Caption, LineHeight = 1 };

@@ -30,16 +30,26 @@ public static class PraiseWidgets
         return holder.Attach(new guli { gpro = Popup, praert = holder, bonspr = BonusRibbon() });
     }
 
-    /// <summary>A dark strip as wide as its message.</summary>
+    /// <summary>A dark strip as wide as its message, which takes more lines where it is long, such as a file's path.</summary>
     public static tishi Toast(Look look)
     {
-        var message = new Text("", new TextStyle(Typography.Body, Color.White).Heavy).Named("Text").AsInline();
+        const float oneLine = 92;
+        var message = new Text("", new TextStyle(Typography.Body, Color.White).Heavy.Wrapping).Named("Text")
+            .Sized(0, 0)
+            .With(new FitText(widest: Kit.ContentWidth));
+        var layout = new StackLayout
+        {
+            Horizontal = true,
+            PaddingStart = Space.Large,
+            PaddingEnd = Space.Large,
+            FitsContent = true,
+            FitsAcross = true,
+            PaddingAcross = (oneLine - message.Style.Size * TextBlock.LineBody) / 2,
+        };
         return new tishi { tex = message }
             .Named("tishi")
-            .Sized(0, 92)
-            .With(
-                new Image(Shapes.Pill, look.ToastColor),
-                new StackLayout { Horizontal = true, PaddingStart = Space.Large, PaddingEnd = Space.Large, FitsContent = true })
+            .Sized(0, oneLine)
+            .With(new Image(Shapes.Rounded(oneLine / 2), look.ToastColor), layout)
             .Holding(message);
     }
 

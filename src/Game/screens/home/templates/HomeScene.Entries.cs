@@ -51,5 +51,5 @@ public sealed partial class HomeScene
 
     private static Node CrosswordEntry(Theme_start home) =>
         Kit.IconButton(Tone.Violet, "crossword", new Button(home.playCross), SideSize).Node.Holding(
-            Kit.Tag(Tone.Violet, "HomeCrossword", 168).At(Anchor.Bottom, 0, -4));
+            Kit.CaptionTag(Tone.Violet, "HomeCrossword", 168).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 22));
 }
