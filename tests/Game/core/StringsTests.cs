@@ -44,11 +44,12 @@ public class StringsTests
         Assert.Equal((level, part), (Chapters.LevelCaption(4), Chapters.PartTitle(1)));
     });
 
+    [Theory]
     [MemberData(nameof(Languages))]
     public void TheGuidesThatNameLettersBreakOnlyBetweenWholeWords(string language)
     {
         Game.Fonts.Register();
-        var texts = Entries(language).ToDictionary(entry => entry.Key, entry => entry.Text);
+        var texts = ShippedTexts.Read(language).ToDictionary(entry => entry.Key, entry => entry.Text);
         string Quoted(string letter) => string.Format(texts["HelpYdLetter"], letter);
         var letter = language == "Russian" ? "Г" : "A";
         string[] guides =
