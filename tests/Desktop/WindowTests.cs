@@ -52,7 +52,7 @@ public sealed class WindowTests : IDisposable
     public void ASecondCopyOnTheSameSaveSaysSoInAWindowOfItsOwn()
     {
         using var screen = new VirtualScreen();
-        using var first = new DataFolder(folder.File("data"), new Disk());
+        using var first = new DataFolder(folder.File("data"), new Disk(), GameApp.StoredFiles);
         using var game = StartGame(screen.Display, withOpenGl: false);
 
         screen.Press(screen.FindWindow("Marrowleaf"), "Return");
@@ -68,7 +68,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(false, "", "--data needs the path of a folder")]
     public void WhenItCannotRunItSaysWhyInOneLine(bool folderIsTaken, string data, string reason)
     {
-        using var first = folderIsTaken ? new DataFolder(folder.File(data), new Disk()) : null;
+        using var first = folderIsTaken ? new DataFolder(folder.File(data), new Disk(), GameApp.StoredFiles) : null;
         using var game = StartGame(display: null, withOpenGl: true, data is "" ? "" : folder.File(data));
 
         var (exitCode, errors) = game.Finish();

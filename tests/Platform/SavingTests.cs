@@ -6,6 +6,10 @@ public sealed class SavingTests : IDisposable
 {
     private readonly TemporaryFolder folder = new();
 
+    /// <summary>The one data file of these tests, which its reader takes when it tells a tier or a month.</summary>
+    private static readonly Dictionary<string, Func<string, bool>> Files =
+        new() { ["Calendar"] = text => text.StartsWith("tier") || text.StartsWith("March") };
+
     private string PreferencesPath => folder.File(DataFolder.PreferencesFile);
 
     public void Dispose() => folder.Dispose();
@@ -50,9 +54,9 @@ public sealed class SavingTests : IDisposable
     }
 
     /// <summary>
-    /// A frame that changes the preferences and a data file takes twelve steps: into the journal, which is then flushed,
-    /// both files and their good copies, and the journal away. The journal counts once it is in place, or once it is
-    /// flushed when the power fails.
+    /// A frame that changes the preferences and a data file takes fourteen steps: into the journal, which is then flushed
+    /// with its folder, both files and their good copies, the folder flushed again, and the journal away. The journal counts
+    /// once it is in place, or once it and its name are flushed when the power fails.
     /// </summary>
     [Theory]
     [MemberData(nameof(StepsOfATwoFileWrite))]
@@ -67,14 +71,14 @@ public sealed class SavingTests : IDisposable
             disk.LosePower();
         }
 
-        var expected = stepsThatWork < (powerFails ? 3 : 2) ? (100, "tier 0") : (70, "tier 1");
+        var expected = stepsThatWork < (powerFails ? 4 : 2) ? (100, "tier 0") : (70, "tier 1");
         Assert.Equal(expected, LoadWithTier());
         Assert.Equal(expected, LoadWithTier());
         Assert.False(File.Exists(folder.File("journal.json")));
     }
 
     public static IEnumerable<object[]> StepsOfATwoFileWrite =>
-        Enumerable.Range(0, 13).SelectMany(steps => new[] { new object[] { steps, false }, [steps, true] });
+        Enumerable.Range(0, 15).SelectMany(steps => new[] { new object[] { steps, false }, [steps, true] });
 
     [Fact]
     public void TheGoodCopyFollowsWhenTheFileItselfCanNeverBeReplaced()
@@ -88,11 +92,12 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void AFolderDeletedUnderTheGameIsMadeAgainWithItsLock()
+    public void AFolderDeletedUnderTheGameIsMadeAgainWithItsLockAndNoSecondCopyTakesItMeanwhile()
     {
         using var data = Open();
         Directory.Delete(folder.Path, recursive: true);
 
+        Assert.Throws<FolderInUseException>(() => Open());
         data.SetPreference("coins", 5);
         var saved = data.Commit().OnDisk;
         Eventually.True(() => saved.IsCompleted);
@@ -167,18 +172,139 @@ public sealed class SavingTests : IDisposable
         Assert.Equal("March 2", reopened.ReadFile("/Calendar", Parse));
     }
 
+    /// <summary>A folder where the game writes a file is nothing that the game left: it is kept for the player.</summary>
+    [Theory]
+    [InlineData("lock")]
+    [InlineData("journal.json")]
+    [InlineData("journal.json.tmp")]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("preferences.json.good")]
+    [InlineData("Calendar")]
+    [InlineData("Calendar.tmp")]
+    public void AFolderInTheWayOfAnyFileIsSetAsideAndSavingGoesOn(string name)
+    {
+        Directory.CreateDirectory(folder.File(name));
+        File.WriteAllText(folder.File($"{name}/mine"), "mine");
+
+        using (var data = Open())
+        {
+            data.SetPreference("coins", 5);
+            data.ReplaceFile("Calendar", "tier 5");
+            var saved = data.Commit().OnDisk;
+            Eventually.True(() => saved.IsCompleted);
+            Assert.Throws<FolderInUseException>(() => Open());
+        }
+
+        Assert.Equal((5, "tier 5"), LoadWithTier());
+        Assert.Equal("mine", File.ReadAllText(folder.File($"{name}.damaged-1/mine")));
+    }
+
+    [Theory]
+    [InlineData("lock")]
+    [InlineData("journal.json.tmp")]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("Calendar.tmp")]
+    public void ALinkPlantedAtAnyFileThatTheGameCreatesIsNeverFollowed(string name)
+    {
+        using var elsewhere = new TemporaryFolder();
+        File.CreateSymbolicLink(folder.File(name), elsewhere.File("victim"));
+
+        Save(coins: 5, tier: "tier 5");
+
+        Assert.Equal((5, "tier 5"), LoadWithTier());
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere.Path));
+    }
+
+    /// <summary>
+    /// A journal may only name the files that the game writes, by their plain names. Each of these also holds preferences
+    /// that would be taken if the journal were.
+    /// </summary>
+    [Theory]
+    [InlineData("\\u0000")]
+    [InlineData("")]
+    [InlineData("/")]
+    [InlineData("Calendar/")]
+    [InlineData(".")]
+    [InlineData("..")]
+    [InlineData("../Calendar")]
+    [InlineData("sub/Calendar")]
+    [InlineData("lock")]
+    [InlineData("journal.json")]
+    [InlineData("Calendar.good")]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("calendar")]
+    [InlineData("Calendar ")]
+    [InlineData("LONG")]
+    public void AJournalThatNamesAnyOtherFileIsSetAsideAndTheFilesStay(string name)
+    {
+        var escaped = name == "LONG" ? new string('C', 300) : name;
+        var journal = $$"""{"{{escaped}}": "tier 9", "preferences.json": {{Quoted(Preferences(coins: 70))}}}""";
+
+        AJournalThatIsSetAsideLeavesTheFilesAsTheyAre(journal);
+    }
+
+    /// <summary>Each entry is read as the file that it would replace, and one that fails costs the whole journal.</summary>
+    [Theory]
+    [InlineData("""{"Calendar": "{\"broken", "preferences.json": PREFERENCES}""")]
+    [InlineData("""{"preferences.json": PREFERENCES, "Calendar": ""}""")]
+    [InlineData("""{"Calendar": "tier 9", "preferences.json": "{\"int\": {\"coins\": 7"}""")]
+    [InlineData("""{"Calendar": "tier 9", "preferences.json": "{}"}""")]
+    [InlineData("""{"Calendar": "tier 9", "preferences.json": "[]"}""")]
+    [InlineData("""{"Calendar": 9, "preferences.json": PREFERENCES}""")]
+    [InlineData("""{"Calendar": null, "preferences.json": PREFERENCES}""")]
+    [InlineData("""{"Calendar": ["tier 9"], "preferences.json": PREFERENCES}""")]
+    [InlineData("""{"Calendar": "tier 9", "Calendar": "tier 8", "preferences.json": PREFERENCES}""")]
+    [InlineData("""["Calendar", "tier 9"]""")]
+    [InlineData("""null""")]
+    [InlineData("""{"Calendar": "tier 9", """)]
+    public void AJournalWithAnyEntryThatItsFileWouldRefuseIsSetAsideWhole(string journal) =>
+        AJournalThatIsSetAsideLeavesTheFilesAsTheyAre(journal.Replace("PREFERENCES", Quoted(Preferences(coins: 70))));
+
+    [Fact]
+    public void AJournalThatComesBackAfterLaterCommitsIsSetAsideAndTheFilesStay()
+    {
+        Save(coins: 270, tier: "tier 40", new FailingDisk { StepsThatWork = 2 });
+        var journal = File.ReadAllText(folder.File("journal.json"));
+        Save(coins: 354, tier: "tier 45");
+
+        File.WriteAllText(folder.File("journal.json"), journal);
+
+        Assert.Equal((354, "tier 45"), LoadWithTier());
+        Assert.Equal((354, "tier 45"), LoadWithTier());
+        Assert.Equal(journal, File.ReadAllText(folder.File("journal.json.damaged-1")));
+    }
+
     [Fact]
     public void AFolderThatCannotBeCreatedStillLetsTheGameRun()
     {
         File.WriteAllText(folder.File("file"), "");
 
-        using var data = new DataFolder(folder.File("file/folder"), new Disk());
+        using var data = Open(path: folder.File("file/folder"));
         data.SetPreference("coins", 5);
 
         Assert.Equal(5, data.Preferences["coins"]);
     }
 
-    private DataFolder Open(IDisk? disk = null) => new(folder.Path, disk ?? new Disk());
+    private static string Preferences(int coins) => $$$"""{"int": {"coins": {{{coins}}}, "hints": 0}, "float": {}, "string": {}}""";
+
+    private static string Quoted(string text) => System.Text.Json.JsonSerializer.Serialize(text);
+
+    /// <param name="files">What the journal holds for the files, under a commit that is newer than theirs.</param>
+    private void AJournalThatIsSetAsideLeavesTheFilesAsTheyAre(string files)
+    {
+        Save(coins: 100, tier: "tier 0");
+        var journal = $$"""{"commit": 1000, "files": {{files}}}""";
+        File.WriteAllText(folder.File("journal.json"), journal);
+
+        Assert.Equal((100, "tier 0"), LoadWithTier());
+        Assert.Equal((100, "tier 0"), LoadWithTier());
+        Assert.Equal(journal, File.ReadAllText(folder.File("journal.json.damaged-1")));
+        Assert.Equal(["Calendar", "Calendar.good", "journal.json.damaged-1", "lock", "preferences.json", "preferences.json.good"],
+            Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.False(File.Exists(folder.Path + ".good"));
+    }
+
+    private DataFolder Open(IDisk? disk = null, string? path = null) => new(path ?? folder.Path, disk ?? new Disk(), Files);
 
     private void Save(int coins, int hints, IDisk? disk = null)
     {
@@ -208,12 +334,14 @@ public sealed class SavingTests : IDisposable
 
     /// <summary>
     /// A disk that stops working after some steps, leaving half of the file it was writing. It can also lose power then,
-    /// which empties every file whose content had not been flushed.
+    /// which takes back every rename and removal since its folder was last flushed, and empties every file whose content
+    /// had not been flushed.
     /// </summary>
     private sealed class FailingDisk : IDisk
     {
         private readonly Disk real = new();
         private readonly HashSet<string> unflushed = [];
+        private readonly List<(string Path, byte[]? Before)> unflushedNames = [];
         private int steps;
 
         public int StepsThatWork { get; set; }
@@ -222,6 +350,18 @@ public sealed class SavingTests : IDisposable
 
         public void LosePower()
         {
+            foreach (var (path, before) in Enumerable.Reverse(unflushedNames))
+            {
+                if (before is null)
+                {
+                    File.Delete(path);
+                }
+                else
+                {
+                    File.WriteAllBytes(path, before);
+                }
+                unflushed.Remove(path);
+            }
             foreach (var path in unflushed)
             {
                 File.WriteAllBytes(path, []);
@@ -254,9 +394,18 @@ public sealed class SavingTests : IDisposable
             unflushed.Remove(path);
         }
 
+        public bool IsFolder(string path) => Directory.Exists(path);
+
+        public void FlushFolder(string path)
+        {
+            Step();
+            unflushedNames.Clear();
+        }
+
         public void Rename(string from, string to)
         {
             Step();
+            unflushedNames.Add((to, File.Exists(to) ? File.ReadAllBytes(to) : null));
             real.Rename(from, to);
             unflushed.Remove(to);
             if (unflushed.Remove(from))
@@ -268,6 +417,7 @@ public sealed class SavingTests : IDisposable
         public void Delete(string path)
         {
             Step();
+            unflushedNames.Add((path, File.Exists(path) ? File.ReadAllBytes(path) : null));
             real.Delete(path);
             unflushed.Remove(path);
         }
