@@ -118,7 +118,7 @@ internal sealed class FolderLock : IDisposable
         {
             return Open(FileAccess.Write);
         }
-        catch (Exception exception) when (Disk.IsFailure(exception))
+        catch (Exception exception) when (Disk.IsFailure(exception) && disk.Exists(LockPath))
         {
             // A lock file that another user made can often still be read, which is enough to lock it.
             try
