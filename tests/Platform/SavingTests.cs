@@ -83,9 +83,7 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void TheGoodCopyFollowsWhenTheFileItselfCanNeverBeReplaced()
     {
-        Directory.CreateDirectory(PreferencesPath);
-
-        Save(coins: 5, hints: 1);
+        Save(coins: 5, hints: 1, new FailingDisk { StepsThatWork = int.MaxValue, RefusedDestination = PreferencesPath });
 
         Assert.Equal(5, PreferenceFormat.Parse(File.ReadAllText(PreferencesPath + ".good"))["coins"]);
         Assert.Equal((5, 1), Load());
@@ -177,6 +175,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("lock")]
     [InlineData("journal.json")]
     [InlineData("journal.json.tmp")]
+    [InlineData("preferences.json")]
     [InlineData("preferences.json.tmp")]
     [InlineData("preferences.json.good")]
     [InlineData("Calendar")]
@@ -346,6 +345,9 @@ public sealed class SavingTests : IDisposable
 
         public int StepsThatWork { get; set; }
 
+        /// <summary>A file that can never be replaced.</summary>
+        public string? RefusedDestination { get; init; }
+
         public bool HasFailed { get; private set; }
 
         public void LosePower()
@@ -405,6 +407,10 @@ public sealed class SavingTests : IDisposable
         public void Rename(string from, string to)
         {
             Step();
+            if (to == RefusedDestination)
+            {
+                throw new IOException($"{to} cannot be replaced.");
+            }
             unflushedNames.Add((to, File.Exists(to) ? File.ReadAllBytes(to) : null));
             real.Rename(from, to);
             unflushed.Remove(to);
