@@ -259,6 +259,11 @@ public sealed class SavingTests : IDisposable
     public void AJournalWithAnyEntryThatItsFileWouldRefuseIsSetAsideWhole(string journal) =>
         AJournalThatIsSetAsideLeavesTheFilesAsTheyAre(journal.Replace("PREFERENCES", Quoted(Preferences(coins: 70))));
 
+    /// <summary>Counting on from such a number would wrap around to numbers that any stale journal would pass.</summary>
+    [Fact]
+    public void AJournalNumberedNearTheEndOfTheRangeIsSetAside() =>
+        AJournalThatIsSetAsideLeavesTheFilesAsTheyAre("""{"Calendar": "tier 9"}""", commit: long.MaxValue);
+
     [Fact]
     public void AJournalThatComesBackAfterLaterCommitsIsSetAsideAndTheFilesStay()
     {
@@ -288,11 +293,11 @@ public sealed class SavingTests : IDisposable
 
     private static string Quoted(string text) => System.Text.Json.JsonSerializer.Serialize(text);
 
-    /// <param name="files">What the journal holds for the files, under a commit that is newer than theirs.</param>
-    private void AJournalThatIsSetAsideLeavesTheFilesAsTheyAre(string files)
+    /// <param name="files">What the journal holds for the files, under a commit that is newer than theirs by default.</param>
+    private void AJournalThatIsSetAsideLeavesTheFilesAsTheyAre(string files, long commit = 1000)
     {
         Save(coins: 100, tier: "tier 0");
-        var journal = $$"""{"commit": 1000, "files": {{files}}}""";
+        var journal = $$"""{"commit": {{commit}}, "files": {{files}}}""";
         File.WriteAllText(folder.File("journal.json"), journal);
 
         Assert.Equal((100, "tier 0"), LoadWithTier());

@@ -40,7 +40,8 @@ internal sealed partial class Disk : IDisk
         {
             return;
         }
-        var folder = open(path, 0);
+        // Read only, and closed in any program that starts meanwhile.
+        var folder = open(path, OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000);
         if (folder < 0)
         {
             return;

@@ -83,6 +83,11 @@ internal sealed class Journal(IDisk disk, string path)
         var (commit, entries) = root.TryGetProperty("files", out var numbered)
             ? (root.GetProperty("commit").GetInt64(), numbered)
             : (Unnumbered, root);
+        // Counting on from a number near the end of the range would wrap around to numbers that every journal passes.
+        if (commit > long.MaxValue / 2)
+        {
+            throw new InvalidDataException($"its commit number {commit} is out of range");
+        }
         if (commit < newestCommit)
         {
             throw new InvalidDataException(
