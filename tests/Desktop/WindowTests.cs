@@ -49,6 +49,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void TheFileThatTakesTheLibrariesChatterNeverFollowsALinkAtItsName()
+    {
+        using var screen = new VirtualScreen();
+        File.WriteAllText(folder.File("victim"), "mine");
+        Directory.CreateDirectory(folder.File("data"));
+        File.CreateSymbolicLink(folder.File("data/game.log.native"), folder.File("victim"));
+        using var game = StartGame(screen.Display, withOpenGl: false);
+
+        // The chatter's file is made before the window opens.
+        screen.FindWindow("Marrowleaf");
+        game.Terminate();
+
+        Assert.Equal("mine", File.ReadAllText(folder.File("victim")));
+    }
+
+    [LinuxFact]
     public void ASecondCopyOnTheSameSaveSaysSoInAWindowOfItsOwn()
     {
         using var screen = new VirtualScreen();
