@@ -19,7 +19,10 @@ public static class GameApp
 
     private static Dictionary<string, Func<string, bool>> ListStoredFiles()
     {
-        var files = new Dictionary<string, Func<string, bool>> { [Splash.CacheFile] = text => ConfigReader.Parse(text) is not null };
+        var files = new Dictionary<string, Func<string, bool>>
+        {
+            [Splash.CacheFile] = text => ConfigReader.Parse(text) is not null,
+        };
         foreach (var name in DailySave.FileNames)
         {
             files[name] = text => Calendar.Parse(text) is not null;

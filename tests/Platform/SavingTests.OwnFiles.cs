@@ -113,7 +113,8 @@ public sealed partial class SavingTests
         Assert.Equal(journal, File.ReadAllText(folder.File("journal.json.damaged-1")));
     }
 
-    private static string Preferences(int coins) => $$$"""{"int": {"coins": {{{coins}}}, "hints": 0}, "float": {}, "string": {}}""";
+    private static string Preferences(int coins) =>
+        $$$"""{"int": {"coins": {{{coins}}}, "hints": 0}, "float": {}, "string": {}}""";
 
     private static string Quoted(string text) => System.Text.Json.JsonSerializer.Serialize(text);
 

@@ -25,7 +25,9 @@ public sealed class DataFolder : IDisposable
     private long commit;
     private Saving written = Saving.Done;
 
-    /// <param name="dataFiles">The files besides the preferences that the game writes, each with whether a text is usable.</param>
+    /// <param name="dataFiles">
+    /// The files besides the preferences that the game writes, each with whether a text is one that it can read.
+    /// </param>
     internal DataFolder(string path, IDisk disk, IReadOnlyDictionary<string, Func<string, bool>> dataFiles)
     {
         Path = System.IO.Path.GetFullPath(path);
@@ -117,7 +119,9 @@ public sealed class DataFolder : IDisposable
     internal T? ReadFile<T>(string name, Func<string, T?> parse) where T : class =>
         newestTexts.TryGetValue(Plain(name), out var text) ? parse(text) : FileNamed(name).Read(parse);
 
-    /// <exception cref="ArgumentException">The folder was not opened with this file, so a journal naming it would be refused.</exception>
+    /// <exception cref="ArgumentException">
+    /// The folder was not opened with this file, so a journal that named it would be refused.
+    /// </exception>
     internal void ReplaceFile(string name, string text)
     {
         if (Plain(name) == PreferencesFile || !readers.ContainsKey(Plain(name)))

@@ -128,7 +128,8 @@ internal sealed class FolderLock : IDisposable
             catch (Exception second) when (Disk.IsFailure(second))
             {
                 SafeFile.SetAside(disk, LockPath);
-                PlatformLog.Error($"The lock of the data folder {folder} could not be opened, and was set aside: {exception.Message}");
+                PlatformLog.Error(
+                    $"The lock of the data folder {folder} could not be opened, and was set aside: {exception.Message}");
                 return Open(FileAccess.Write);
             }
         }
@@ -143,7 +144,8 @@ internal sealed class FolderLock : IDisposable
         }
         try
         {
-            return new FileStream(LockPath, access == FileAccess.Write ? FileMode.OpenOrCreate : FileMode.Open, access, FileShare.None);
+            var mode = access == FileAccess.Write ? FileMode.OpenOrCreate : FileMode.Open;
+            return new FileStream(LockPath, mode, access, FileShare.None);
         }
         catch (IOException exception) when (LockedErrors.Contains(exception.HResult))
         {

@@ -19,7 +19,9 @@ internal interface IDisk
     /// <summary>Returns once the content of a file is on the disk.</summary>
     void Flush(string path);
 
-    /// <summary>Returns once the names in a folder, as renames left them, are on the disk, where the platform allows it.</summary>
+    /// <summary>
+    /// Returns once the names in a folder, as renames and removals left them, are on the disk, where the platform allows it.
+    /// </summary>
     void FlushFolder(string path);
 
     /// <summary>Moves a file over whatever file is at the destination, or a folder to a name that is free.</summary>
