@@ -38,4 +38,20 @@ public class SharingTests
         var path = Path.Combine(game.DataFolder, "share_temp.jpg");
         Assert.Contains($"The picture is saved in {path}", game.State.Texts);
     }
+
+    [Fact]
+    public void ALinkLeftAtThePicturesNameIsReplacedAndNeverFollowed()
+    {
+        using var elsewhere = new TemporaryFolder();
+        File.WriteAllText(elsewhere.File("victim"), "mine");
+        using var game = new Scenario().AtLevel(3).Start().EnterBoard();
+        var path = Path.Combine(game.DataFolder, "share_temp.jpg");
+        File.CreateSymbolicLink(path, elsewhere.File("victim"));
+
+        game.Tap("pausebtn").Wait(0.5).Tap("Share").Wait(0.2);
+
+        Assert.Equal("mine", File.ReadAllText(elsewhere.File("victim")));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal([new Uri(path).AbsoluteUri], game.State.Opened);
+    }
 }
