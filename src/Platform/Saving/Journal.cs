@@ -10,8 +10,9 @@ namespace Marrowleaf.Platform;
 /// </summary>
 /// <remarks>
 /// The journal is in place at once, without waiting for the disk, so a change outlives a crash of the game even while the
-/// disk is slow. It is flushed before the first of several files is replaced, so that they also change together when the
-/// power fails; a single file needs no such care, as its own replacement is whole.
+/// disk is slow. It is flushed, with the folder's names, before the first of several files is replaced, so that they also
+/// change together when the power fails; a single file needs no such care, as its own replacement is whole. Once the files
+/// are replaced the folder is flushed again, so that their renames outlive a loss of power as well.
 /// <para>
 /// Each replacement carries the number of its commit, which the preferences written with it carry too. A journal that
 /// comes back after a later commit, as a file that a sync tool restores, is told apart by its smaller number. A journal is
