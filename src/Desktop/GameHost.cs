@@ -15,7 +15,7 @@ public sealed class GameHost : IDisposable
     public GameHost(string dataFolder)
     {
         PlatformLog.Output = Log.Error;
-        data = DataFolder.Open(dataFolder);
+        data = DataFolder.Open(dataFolder, GameApp.StoredFiles);
     }
 
     public Stage Stage { get; } = new();

@@ -49,10 +49,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void TheFileThatTakesTheLibrariesChatterNeverFollowsALinkAtItsName()
+    {
+        using var screen = new VirtualScreen();
+        File.WriteAllText(folder.File("victim"), "mine");
+        Directory.CreateDirectory(folder.File("data"));
+        File.CreateSymbolicLink(folder.File("data/game.log.native"), folder.File("victim"));
+        using var game = StartGame(screen.Display, withOpenGl: false);
+
+        // The chatter's file is made before the window opens.
+        screen.FindWindow("Marrowleaf");
+        game.Terminate();
+
+        Assert.Equal("mine", File.ReadAllText(folder.File("victim")));
+    }
+
+    [LinuxFact]
     public void ASecondCopyOnTheSameSaveSaysSoInAWindowOfItsOwn()
     {
         using var screen = new VirtualScreen();
-        using var first = new DataFolder(folder.File("data"), new Disk());
+        using var first = new DataFolder(folder.File("data"), new Disk(), GameApp.StoredFiles);
         using var game = StartGame(screen.Display, withOpenGl: false);
 
         screen.Press(screen.FindWindow("Marrowleaf"), "Return");
@@ -68,7 +84,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(false, "", "--data needs the path of a folder")]
     public void WhenItCannotRunItSaysWhyInOneLine(bool folderIsTaken, string data, string reason)
     {
-        using var first = folderIsTaken ? new DataFolder(folder.File(data), new Disk()) : null;
+        using var first = folderIsTaken ? new DataFolder(folder.File(data), new Disk(), GameApp.StoredFiles) : null;
         using var game = StartGame(display: null, withOpenGl: true, data is "" ? "" : folder.File(data));
 
         var (exitCode, errors) = game.Finish();

@@ -2,9 +2,13 @@ using Marrowleaf.Platform;
 
 namespace Marrowleaf.Tests;
 
-public sealed class SavingTests : IDisposable
+public sealed partial class SavingTests : IDisposable
 {
     private readonly TemporaryFolder folder = new();
+
+    /// <summary>The one data file of these tests, which its reader takes when it tells a tier or a month.</summary>
+    private static readonly Dictionary<string, Func<string, bool>> Files =
+        new() { ["Calendar"] = text => text.StartsWith("tier") || text.StartsWith("March") };
 
     private string PreferencesPath => folder.File(DataFolder.PreferencesFile);
 
@@ -50,9 +54,9 @@ public sealed class SavingTests : IDisposable
     }
 
     /// <summary>
-    /// A frame that changes the preferences and a data file takes twelve steps: into the journal, which is then flushed,
-    /// both files and their good copies, and the journal away. The journal counts once it is in place, or once it is
-    /// flushed when the power fails.
+    /// A frame that changes the preferences and a data file takes fourteen steps: into the journal, which is then flushed
+    /// with its folder, both files and their good copies, the folder flushed again, and the journal away. The journal counts
+    /// once it is in place, or once it and its name are flushed when the power fails.
     /// </summary>
     [Theory]
     [MemberData(nameof(StepsOfATwoFileWrite))]
@@ -67,32 +71,31 @@ public sealed class SavingTests : IDisposable
             disk.LosePower();
         }
 
-        var expected = stepsThatWork < (powerFails ? 3 : 2) ? (100, "tier 0") : (70, "tier 1");
+        var expected = stepsThatWork < (powerFails ? 4 : 2) ? (100, "tier 0") : (70, "tier 1");
         Assert.Equal(expected, LoadWithTier());
         Assert.Equal(expected, LoadWithTier());
         Assert.False(File.Exists(folder.File("journal.json")));
     }
 
     public static IEnumerable<object[]> StepsOfATwoFileWrite =>
-        Enumerable.Range(0, 13).SelectMany(steps => new[] { new object[] { steps, false }, [steps, true] });
+        Enumerable.Range(0, 15).SelectMany(steps => new[] { new object[] { steps, false }, [steps, true] });
 
     [Fact]
     public void TheGoodCopyFollowsWhenTheFileItselfCanNeverBeReplaced()
     {
-        Directory.CreateDirectory(PreferencesPath);
-
-        Save(coins: 5, hints: 1);
+        Save(coins: 5, hints: 1, new FailingDisk { StepsThatWork = int.MaxValue, RefusedDestination = PreferencesPath });
 
         Assert.Equal(5, PreferenceFormat.Parse(File.ReadAllText(PreferencesPath + ".good"))["coins"]);
         Assert.Equal((5, 1), Load());
     }
 
     [Fact]
-    public void AFolderDeletedUnderTheGameIsMadeAgainWithItsLock()
+    public void AFolderDeletedUnderTheGameIsMadeAgainWithItsLockAndNoSecondCopyTakesItMeanwhile()
     {
         using var data = Open();
         Directory.Delete(folder.Path, recursive: true);
 
+        Assert.Throws<FolderInUseException>(() => Open());
         data.SetPreference("coins", 5);
         var saved = data.Commit().OnDisk;
         Eventually.True(() => saved.IsCompleted);
@@ -172,13 +175,13 @@ public sealed class SavingTests : IDisposable
     {
         File.WriteAllText(folder.File("file"), "");
 
-        using var data = new DataFolder(folder.File("file/folder"), new Disk());
+        using var data = Open(path: folder.File("file/folder"));
         data.SetPreference("coins", 5);
 
         Assert.Equal(5, data.Preferences["coins"]);
     }
 
-    private DataFolder Open(IDisk? disk = null) => new(folder.Path, disk ?? new Disk());
+    private DataFolder Open(IDisk? disk = null, string? path = null) => new(path ?? folder.Path, disk ?? new Disk(), Files);
 
     private void Save(int coins, int hints, IDisk? disk = null)
     {
@@ -204,81 +207,5 @@ public sealed class SavingTests : IDisposable
     {
         using var data = Open();
         return ((int)data.Preferences["coins"], (int)data.Preferences["hints"]);
-    }
-
-    /// <summary>
-    /// A disk that stops working after some steps, leaving half of the file it was writing. It can also lose power then,
-    /// which empties every file whose content had not been flushed.
-    /// </summary>
-    private sealed class FailingDisk : IDisk
-    {
-        private readonly Disk real = new();
-        private readonly HashSet<string> unflushed = [];
-        private int steps;
-
-        public int StepsThatWork { get; set; }
-
-        public bool HasFailed { get; private set; }
-
-        public void LosePower()
-        {
-            foreach (var path in unflushed)
-            {
-                File.WriteAllBytes(path, []);
-            }
-        }
-
-        public bool Exists(string path) => real.Exists(path);
-
-        public byte[] Read(string path) => real.Read(path);
-
-        public void Write(string path, byte[] content, bool flush)
-        {
-            unflushed.Add(path);
-            if (steps <= StepsThatWork)
-            {
-                real.Write(path, content[..(content.Length / 2)], flush);
-            }
-            Step();
-            real.Write(path, content, flush);
-            if (flush)
-            {
-                unflushed.Remove(path);
-            }
-        }
-
-        public void Flush(string path)
-        {
-            Step();
-            real.Flush(path);
-            unflushed.Remove(path);
-        }
-
-        public void Rename(string from, string to)
-        {
-            Step();
-            real.Rename(from, to);
-            unflushed.Remove(to);
-            if (unflushed.Remove(from))
-            {
-                unflushed.Add(to);
-            }
-        }
-
-        public void Delete(string path)
-        {
-            Step();
-            real.Delete(path);
-            unflushed.Remove(path);
-        }
-
-        private void Step()
-        {
-            if (steps++ >= StepsThatWork)
-            {
-                HasFailed = true;
-                throw new IOException("The disk has failed.");
-            }
-        }
     }
 }

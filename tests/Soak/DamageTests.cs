@@ -51,6 +51,26 @@ public class DamageTests
     }
 
     [Fact]
+    public void A_journal_whose_calendar_would_be_refused_is_set_aside_and_overwrites_nothing()
+    {
+        using var game = new Scenario().AtLevel(40).Start().Play(1);
+        const string Broken = "{\"Years\": [{\"broken";
+
+        game.Relaunch(whileClosed: () => File.WriteAllText(
+            Path.Combine(game.DataFolder, "journal.json"),
+            $$$"""{"commit": 1000000, "files": {"CalendarJson": {{{JsonValue.Create(Broken).ToJsonString()}}}}}"""));
+        var log = game.Start().Play(1).LogOutput;
+        game.Restart().Play(1);
+
+        Assert.Contains(log, line => line.Contains("journal.json"));
+        Assert.Equal(43, game.GetInt("finishnum"));
+        var holdingIt = Directory.GetFiles(game.DataFolder)
+            .Where(path => !path.EndsWith("lock") && File.ReadAllText(path).Contains("broken"))
+            .Select(Path.GetFileName);
+        Assert.Equal(["journal.json.damaged-1"], holdingIt);
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_is_reported_and_play_goes_on()
     {
         using var folder = new TemporaryFolder();
@@ -94,5 +114,6 @@ public class DamageTests
     private static IEnumerable<string> StoredKeys(Scenario game) =>
         JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")))!
             .AsObject()
+            .Where(member => member.Value is JsonObject)
             .SelectMany(section => section.Value!.AsObject().Select(entry => entry.Key));
 }

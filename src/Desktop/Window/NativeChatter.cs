@@ -11,6 +11,9 @@ internal static partial class NativeChatter
     private const int StandardError = 2;
     private const int WriteOnly = 1;
 
+    /// <summary>O_NOFOLLOW, so that the file is not opened through a link that took its place meanwhile.</summary>
+    private static int NoFollow => OperatingSystem.IsMacOS() ? 0x100 : 0x20000;
+
     public static T Into<T>(LogFile? log, Func<T> start)
     {
         if (log is null || !(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()))
@@ -21,7 +24,9 @@ internal static partial class NativeChatter
         var chatter = log.Path + ".native";
         try
         {
-            File.WriteAllBytes(chatter, []);
+            // Made anew, so that a link left at its name is removed instead of followed.
+            File.Delete(chatter);
+            new FileStream(chatter, FileMode.CreateNew, FileAccess.Write).Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -30,7 +35,7 @@ internal static partial class NativeChatter
         // The terminal's writer holds a copy of the original descriptor once it exists, so it keeps writing there.
         Console.Error.Flush();
         var terminal = dup(StandardError);
-        var file = open(chatter, WriteOnly);
+        var file = open(chatter, WriteOnly | NoFollow);
         var redirected = terminal >= 0 && file >= 0 && dup2(file, StandardError) >= 0;
         try
         {

@@ -20,6 +20,7 @@ internal sealed class BackgroundWriter : IDisposable
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread thread;
     private Progress? waitingProgress;
+    private long waitingCommit;
     private bool failing;
 
     /// <param name="beforeWriting">Runs on the writer's thread before each write, and may refuse it with an exception.</param>
@@ -32,14 +33,15 @@ internal sealed class BackgroundWriter : IDisposable
     }
 
     /// <summary>
-    /// Queues replacements that belong together. Each content function is called on the writer's thread. What is returned
-    /// follows them, or newer contents of the same files, to the disk.
+    /// Queues replacements that belong together, as the commit of a number higher than any before. Each content function is
+    /// called on the writer's thread. What is returned follows them, or newer contents of the same files, to the disk.
     /// </summary>
-    public Saving Write(IEnumerable<(SafeFile File, Func<byte[]> Content)> files)
+    public Saving Write(IEnumerable<(SafeFile File, Func<byte[]> Content)> files, long commit)
     {
         Saving saving;
         lock (waiting)
         {
+            waitingCommit = commit;
             foreach (var (file, content) in files)
             {
                 waiting[file] = content;
@@ -78,8 +80,10 @@ internal sealed class BackgroundWriter : IDisposable
     {
         KeyValuePair<SafeFile, Func<byte[]>>[] batch;
         Progress? progress;
+        long commit;
         lock (waiting)
         {
+            commit = waitingCommit;
             batch = [.. waiting];
             waiting.Clear();
             (progress, waitingProgress) = (waitingProgress, null);
@@ -92,7 +96,8 @@ internal sealed class BackgroundWriter : IDisposable
         try
         {
             beforeWriting();
-            journal.Replace([.. batch.Select(entry => (entry.Key, entry.Value()))], () => progress?.Kept.TrySetResult());
+            journal.Replace(
+                [.. batch.Select(entry => (entry.Key, entry.Value()))], commit, () => progress?.Kept.TrySetResult());
             failing = false;
             progress?.Kept.TrySetResult();
             progress?.OnDisk.TrySetResult();

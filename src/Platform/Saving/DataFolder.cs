@@ -5,6 +5,7 @@ namespace Marrowleaf.Platform;
 /// <summary>
 /// The player's saved state: the preferences and the data files of one locked folder. The host opens it, commits it after
 /// every frame and disposes it before it exits; the game uses it through <see cref="Prefs"/> and <see cref="DataFiles"/>.
+/// It writes only the files that it was opened with, and reads those of an unfinished commit as their own readers would.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -15,24 +16,41 @@ public sealed class DataFolder : IDisposable
     private readonly IDisk disk;
     private readonly FolderLock folderLock;
     private readonly BackgroundWriter writer;
-    private readonly Dictionary<string, object> preferences;
     private readonly Dictionary<string, SafeFile> files = [];
+    private readonly Dictionary<string, Func<string, bool>> readers;
     private readonly Dictionary<string, string> newestTexts = [];
     private readonly HashSet<string> changedFiles = [];
+    private Dictionary<string, object> preferences;
     private bool preferencesChanged;
+    private long commit;
     private Saving written = Saving.Done;
 
-    internal DataFolder(string path, IDisk disk)
+    /// <param name="dataFiles">
+    /// The files besides the preferences that the game writes, each with whether a text is one that it can read.
+    /// </param>
+    internal DataFolder(string path, IDisk disk, IReadOnlyDictionary<string, Func<string, bool>> dataFiles)
     {
         Path = System.IO.Path.GetFullPath(path);
         this.disk = disk;
-        folderLock = new FolderLock(Path);
+        readers = new(dataFiles) { [PreferencesFile] = text => PreferenceFormat.Parse(text) is not null };
+        folderLock = new FolderLock(Path, disk);
+        (preferences, commit) = FileNamed(PreferencesFile).Read(PreferenceFormat.Read) ?? new([], 0);
         var journal = new Journal(disk, PathOf(Journal.FileName));
-        var unfinished = journal.Unfinished();
-        preferences = ReadPreferences(unfinished);
-        foreach (var (name, text) in unfinished.Where(file => file.Key != PreferencesFile))
+        if (journal.Read(readers, commit) is { } unfinished)
         {
-            ReplaceFile(name, text);
+            commit = unfinished.Commit;
+            foreach (var (name, text) in unfinished.Files)
+            {
+                if (name == PreferencesFile)
+                {
+                    preferences = PreferenceFormat.Parse(text);
+                    preferencesChanged = true;
+                }
+                else
+                {
+                    ReplaceFile(name, text);
+                }
+            }
         }
         writer = new BackgroundWriter(journal, folderLock.Keep);
     }
@@ -44,8 +62,10 @@ public sealed class DataFolder : IDisposable
     internal IReadOnlyDictionary<string, object> Preferences => preferences;
 
     /// <summary>Opens a folder, creating it if need be, and makes it the one the game uses.</summary>
+    /// <inheritdoc cref="DataFolder(string, IDisk, IReadOnlyDictionary{string, Func{string, bool}})"/>
     /// <exception cref="FolderInUseException">Another copy of the game has it open.</exception>
-    public static DataFolder Open(string path) => current = new DataFolder(path, new Disk());
+    public static DataFolder Open(string path, IReadOnlyDictionary<string, Func<string, bool>> dataFiles) =>
+        current = new DataFolder(path, new Disk(), dataFiles);
 
     /// <summary>
     /// Sends all that changed since the last commit to the disk as one whole. Does not wait, but tells how far all that was
@@ -57,12 +77,13 @@ public sealed class DataFolder : IDisposable
         {
             return written;
         }
-        var changes = new List<(SafeFile, Func<byte[]>)>(changedFiles.Count + 1);
-        if (preferencesChanged)
+        // The preferences go with every commit, as they carry its number.
+        var number = ++commit;
+        var snapshot = new Dictionary<string, object>(preferences);
+        var changes = new List<(SafeFile, Func<byte[]>)>(changedFiles.Count + 1)
         {
-            var snapshot = new Dictionary<string, object>(preferences);
-            changes.Add((FileNamed(PreferencesFile), () => PreferenceFormat.Write(snapshot)));
-        }
+            (FileNamed(PreferencesFile), () => PreferenceFormat.Write(snapshot, number)),
+        };
         foreach (var name in changedFiles)
         {
             var text = newestTexts[name];
@@ -70,7 +91,7 @@ public sealed class DataFolder : IDisposable
         }
         preferencesChanged = false;
         changedFiles.Clear();
-        return written = writer.Write(changes);
+        return written = writer.Write(changes, number);
     }
 
     /// <summary>Commits, waits for the disk and gives the folder up.</summary>
@@ -98,32 +119,20 @@ public sealed class DataFolder : IDisposable
     internal T? ReadFile<T>(string name, Func<string, T?> parse) where T : class =>
         newestTexts.TryGetValue(Plain(name), out var text) ? parse(text) : FileNamed(name).Read(parse);
 
+    /// <exception cref="ArgumentException">
+    /// The folder was not opened with this file, so a journal that named it would be refused.
+    /// </exception>
     internal void ReplaceFile(string name, string text)
     {
+        if (Plain(name) == PreferencesFile || !readers.ContainsKey(Plain(name)))
+        {
+            throw new ArgumentException($"{name} is not one of the files that the game writes.", nameof(name));
+        }
         newestTexts[Plain(name)] = text;
         changedFiles.Add(Plain(name));
     }
 
     internal string PathOf(string name) => System.IO.Path.Combine(Path, Plain(name));
-
-    /// <summary>The preferences of a commit that was cut short, which are newer than the file, or else the file's.</summary>
-    private Dictionary<string, object> ReadPreferences(Dictionary<string, string> unfinished)
-    {
-        try
-        {
-            if (unfinished.TryGetValue(PreferencesFile, out var text))
-            {
-                preferencesChanged = true;
-                return PreferenceFormat.Parse(text);
-            }
-        }
-        // Its own writes cannot give such a journal; the preferences file is the best that is left.
-        catch (Exception exception)
-        {
-            PlatformLog.Error($"The unfinished save's preferences cannot be read: {exception.Message}");
-        }
-        return FileNamed(PreferencesFile).Read(PreferenceFormat.Parse) ?? [];
-    }
 
     private SafeFile FileNamed(string name)
     {

@@ -1,18 +1,28 @@
+using System.Runtime.InteropServices;
+
 namespace Marrowleaf.Platform;
 
 /// <summary>The real file system.</summary>
-internal sealed class Disk : IDisk
+internal sealed partial class Disk : IDisk
 {
+    // What fsync fails with when the disk itself could not take the data, as opposed to a file system that cannot flush
+    // a folder at all.
+    private const int InputOutputError = 5;
+
     /// <summary>Whether an exception is the file system's refusal, as opposed to a fault in the program.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    public bool Exists(string path) => File.Exists(path);
+    public bool Exists(string path) => Path.Exists(path);
+
+    public bool IsFolder(string path) => Directory.Exists(path);
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
     public void Write(string path, byte[] content, bool flush)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        // Creating anew fails on a link instead of writing through it, so a link planted here cannot redirect the write.
+        File.Delete(path);
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         stream.Write(content);
         stream.Flush(flushToDisk: flush);
     }
@@ -23,7 +33,50 @@ internal sealed class Disk : IDisk
         stream.Flush(flushToDisk: true);
     }
 
-    public void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+    public void FlushFolder(string path)
+    {
+        // Windows keeps a rename with the file system's own journal, and has no way to flush a folder.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        // Read only, and closed in any program that starts meanwhile.
+        var folder = open(path, OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000);
+        if (folder < 0)
+        {
+            return;
+        }
+        var flushed = fsync(folder) == 0;
+        var error = Marshal.GetLastPInvokeError();
+        close(folder);
+        if (!flushed && error == InputOutputError)
+        {
+            throw new IOException($"The folder {path} could not be flushed to the disk.");
+        }
+    }
+
+    public void Rename(string from, string to)
+    {
+        if (Directory.Exists(from))
+        {
+            Directory.Move(from, to);
+        }
+        else
+        {
+            File.Move(from, to, overwrite: true);
+        }
+    }
 
     public void Delete(string path) => File.Delete(path);
+
+#pragma warning disable SA1300, IDE1006 // The C library's own names.
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int open(string path, int flags);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fsync(int descriptor);
+
+    [LibraryImport("libc")]
+    private static partial int close(int descriptor);
+#pragma warning restore SA1300, IDE1006
 }

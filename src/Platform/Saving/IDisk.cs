@@ -3,17 +3,28 @@ namespace Marrowleaf.Platform;
 /// <summary>The file operations that saving is made of. Each may fail, and only <see cref="Rename"/> is atomic.</summary>
 internal interface IDisk
 {
+    /// <summary>Whether anything is at the path: a file, a folder, or a link even to nothing.</summary>
     bool Exists(string path);
+
+    bool IsFolder(string path);
 
     byte[] Read(string path);
 
-    /// <summary>Creates or overwrites a file; with <paramref name="flush"/>, returns once its content is on the disk.</summary>
+    /// <summary>
+    /// Creates a file in place of a file or a link at the path, without following the link; with <paramref name="flush"/>,
+    /// returns once its content is on the disk.
+    /// </summary>
     void Write(string path, byte[] content, bool flush);
 
     /// <summary>Returns once the content of a file is on the disk.</summary>
     void Flush(string path);
 
-    /// <summary>Moves a file over whatever is at the destination.</summary>
+    /// <summary>
+    /// Returns once the names in a folder, as renames and removals left them, are on the disk, where the platform allows it.
+    /// </summary>
+    void FlushFolder(string path);
+
+    /// <summary>Moves a file over whatever file is at the destination, or a folder to a name that is free.</summary>
     void Rename(string from, string to);
 
     /// <summary>Removes a file if it is there.</summary>

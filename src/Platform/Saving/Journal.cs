@@ -10,47 +10,123 @@ namespace Marrowleaf.Platform;
 /// </summary>
 /// <remarks>
 /// The journal is in place at once, without waiting for the disk, so a change outlives a crash of the game even while the
-/// disk is slow. It is flushed before the first of several files is replaced, so that they also change together when the
-/// power fails; a single file needs no such care, as its own replacement is whole.
+/// disk is slow. It is flushed, with the folder's names, before the first of several files is replaced, so that they also
+/// change together when the power fails; a single file needs no such care, as its own replacement is whole. Once the files
+/// are replaced the folder is flushed again, so that their renames outlive a loss of power as well.
+/// <para>
+/// Each replacement carries the number of its commit, which the preferences written with it carry too. A journal that
+/// comes back after a later commit, as a file that a sync tool restores, is told apart by its smaller number. A journal is
+/// read as carefully as any file: one that names a file the game does not write, or holds a content that its file's reader
+/// would refuse, is set aside whole.
+/// </para>
 /// </remarks>
 internal sealed class Journal(IDisk disk, string path)
 {
     public const string FileName = "journal.json";
 
+    // Written by a build that numbered no commits, and older than any number.
+    private const long Unnumbered = 0;
+
+    private readonly string folder = Path.GetDirectoryName(path)!;
     private readonly string temporary = path + ".tmp";
 
-    /// <summary>The contents, by file name, that a replacement left unfinished; empty when none was.</summary>
-    public Dictionary<string, string> Unfinished() => new SafeFile(disk, path, keepsGoodCopy: false).Read(Parse) ?? [];
+    /// <summary>
+    /// The replacement that was cut short, or null when there is none or the journal is unusable, which is then set aside.
+    /// </summary>
+    /// <param name="readers">Whether a content is usable, by the name of each file that the game writes.</param>
+    /// <param name="newestCommit">The commit that the files on the disk belong to: an older journal is stale.</param>
+    public Unfinished? Read(IReadOnlyDictionary<string, Func<string, bool>> readers, long newestCommit)
+    {
+        return new SafeFile(disk, path, keepsGoodCopy: false).Read(text => Parse(text, readers, newestCommit));
+    }
 
     /// <summary>Replaces the files, each with its content, and returns once all of them are on the disk.</summary>
     /// <param name="kept">Called as soon as the new contents would outlive the end of the process, which is much earlier.</param>
-    public void Replace(IReadOnlyList<(SafeFile File, byte[] Content)> files, Action kept)
+    public void Replace(IReadOnlyList<(SafeFile File, byte[] Content)> files, long commit, Action kept)
     {
-        disk.Write(temporary, Write(files), flush: false);
+        SafeFile.ClearTheWay(disk, temporary);
+        SafeFile.ClearTheWay(disk, path);
+        disk.Write(temporary, Write(files, commit), flush: false);
         disk.Rename(temporary, path);
         kept();
         if (files.Count > 1)
         {
             disk.Flush(path);
+            disk.FlushFolder(folder);
         }
         foreach (var (file, content) in files)
         {
             file.Replace(content);
         }
+        disk.FlushFolder(folder);
         disk.Delete(path);
     }
 
-    private static byte[] Write(IReadOnlyList<(SafeFile File, byte[] Content)> files)
+    private static byte[] Write(IReadOnlyList<(SafeFile File, byte[] Content)> files, long commit)
     {
-        return JsonSerializer.SerializeToUtf8Bytes(
-            files.ToDictionary(each => Path.GetFileName(each.File.Path), each => Encoding.UTF8.GetString(each.Content)));
+        return JsonSerializer.SerializeToUtf8Bytes(new
+        {
+            commit,
+            files = files.ToDictionary(each => Path.GetFileName(each.File.Path), each => Encoding.UTF8.GetString(each.Content)),
+        });
     }
 
-    private static Dictionary<string, string>? Parse(string text)
+    /// <exception cref="InvalidDataException">Why the journal cannot be used.</exception>
+    private static Unfinished Parse(string text, IReadOnlyDictionary<string, Func<string, bool>> readers, long newestCommit)
     {
-        var contents = JsonSerializer.Deserialize<Dictionary<string, string?>>(text);
-        return contents is null || contents.Values.Contains(null)
-            ? null
-            : contents.ToDictionary(each => each.Key, each => each.Value!);
+        using var document = JsonDocument.Parse(text);
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object)
+        {
+            throw new InvalidDataException("it is not an object");
+        }
+        // The first journals were a bare object of files.
+        var (commit, entries) = root.TryGetProperty("files", out var numbered)
+            ? (root.GetProperty("commit").GetInt64(), numbered)
+            : (Unnumbered, root);
+        // Counting on from a number near the end of the range would wrap around to numbers that every journal passes.
+        if (commit > long.MaxValue / 2)
+        {
+            throw new InvalidDataException($"its commit number {commit} is out of range");
+        }
+        if (commit < newestCommit)
+        {
+            throw new InvalidDataException(
+                $"it is older than the files it would replace (commit {commit}, and they are at {newestCommit})");
+        }
+
+        var files = new Dictionary<string, string>();
+        foreach (var entry in entries.EnumerateObject())
+        {
+            var name = JsonSerializer.Serialize(entry.Name[..Math.Min(entry.Name.Length, 64)]);
+            if (!readers.TryGetValue(entry.Name, out var isUsable))
+            {
+                throw new InvalidDataException($"it names {name}, which is not a file that the game writes");
+            }
+            if (entry.Value.ValueKind != JsonValueKind.String || !files.TryAdd(entry.Name, entry.Value.GetString()!))
+            {
+                throw new InvalidDataException($"its entry for {name} is not a single text");
+            }
+            if (!IsUsable(isUsable, files[entry.Name]))
+            {
+                throw new InvalidDataException($"its content for {name} would not be read");
+            }
+        }
+        return new Unfinished(commit, files);
     }
+
+    private static bool IsUsable(Func<string, bool> reader, string content)
+    {
+        try
+        {
+            return reader(content);
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A replacement that was cut short: the number of its commit, and the contents by file name.</summary>
+    public sealed record Unfinished(long Commit, Dictionary<string, string> Files);
 }

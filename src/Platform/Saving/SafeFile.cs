@@ -62,8 +62,33 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
         }
     }
 
+    /// <summary>
+    /// Moves a folder out of the way of a file that is about to be written, as its own writes never leave one. A file or a
+    /// link is no obstacle: the disk writes in place of it.
+    /// </summary>
+    internal static void ClearTheWay(IDisk disk, string path)
+    {
+        if (disk.IsFolder(path))
+        {
+            PlatformLog.Error($"{path} is a folder, which is in the way of saving, and is set aside.");
+            SetAside(disk, path);
+        }
+    }
+
+    /// <summary>Renames what is at the path to the first free <c>PATH.damaged-N</c>, where it is kept for the player.</summary>
+    internal static void SetAside(IDisk disk, string path)
+    {
+        if (disk.Exists(path))
+        {
+            var unusedName = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(n => !disk.Exists(n));
+            disk.Rename(path, unusedName);
+        }
+    }
+
     private void WriteOver(string destination, byte[] content, bool flush)
     {
+        ClearTheWay(disk, temporary);
+        ClearTheWay(disk, destination);
         disk.Write(temporary, content, flush);
         disk.Rename(temporary, destination);
     }
@@ -101,11 +126,7 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
 
     private void SetAside(string file)
     {
-        if (disk.Exists(file))
-        {
-            var unusedName = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(n => !disk.Exists(n));
-            disk.Rename(file, unusedName);
-        }
+        SetAside(disk, file);
         inTheWay.Remove(file);
     }
 }

@@ -51,4 +51,20 @@ public class SharingTests
         Assert.InRange(toast.Max.X, toast.Min.X, canvas.Max.X);
         Assert.Empty(game.State.Problems);
     }
+
+    [Fact]
+    public void ALinkLeftAtThePicturesNameIsReplacedAndNeverFollowed()
+    {
+        using var elsewhere = new TemporaryFolder();
+        File.WriteAllText(elsewhere.File("victim"), "mine");
+        using var game = new Scenario().AtLevel(3).Start().EnterBoard();
+        var path = Path.Combine(game.DataFolder, "share_temp.jpg");
+        File.CreateSymbolicLink(path, elsewhere.File("victim"));
+
+        game.Tap("pausebtn").Wait(0.5).Tap("Share").Wait(0.2);
+
+        Assert.Equal("mine", File.ReadAllText(elsewhere.File("victim")));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal([new Uri(path).AbsoluteUri], game.State.Opened);
+    }
 }

@@ -42,7 +42,12 @@ internal sealed class PuzzlePicture(Look look, int columns, int letters) : IPuzz
         var path = DataFiles.PathOf(fileName);
         try
         {
-            File.WriteAllBytes(path, jpeg.AsSpan());
+            // Made anew, so that a link left at its name is removed instead of followed.
+            File.Delete(path);
+            using (var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write))
+            {
+                file.Write(jpeg.AsSpan());
+            }
             return path;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -11,7 +11,8 @@ public sealed class Splash : Component
 
     private const string ConfigPath = "/VudiZezidi/plenk_config.json";
     private const string TestConfigPath = "/VudiZezidi/plenk_test.json";
-    private const string CacheFile = "plenk_config";
+    /// <summary>The copy of the last configuration that the server sent.</summary>
+    public const string CacheFile = "plenk_config";
 
     // The bar creeps up to this fill while the configuration is pending.
     private const float WaitingFill = 0.6f;

@@ -25,6 +25,9 @@ public static class DailySave
     ];
 
     private static readonly int DailyLanguageNum = paths.Length;
+
+    /// <summary>The names of the calendar files in the data folder.</summary>
+    public static IEnumerable<string> FileNames => paths.Select(path => path.TrimStart('/'));
     private static readonly point[] nowStaticArry = new point[DailyLanguageNum];
     private static readonly point[] CurrentStaticArry = new point[DailyLanguageNum];
     private static readonly point[] firstStaticArry = new point[DailyLanguageNum];
