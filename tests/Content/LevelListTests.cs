@@ -148,7 +148,7 @@ public class LevelListTests
         Assert.True(stages[0] + 1 < stages[1] && stages[1] + 1 < stages[2], string.Join(", ", stages));
     }
 
-    /// <summary>The star draws the eye, so it goes to neither a late word nor one taken from English as it is spelled there.</summary>
+    /// <summary>The star draws the eye, so it goes to neither a late word nor one that English lends as it spells it.</summary>
     [Theory]
     [MemberData(nameof(Lists))]
     public void NoLateOrLoanWordIsStarred(string list)

@@ -105,7 +105,8 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
             return null;
         }
 
-        List<string> friendly = [.. InReadingOrder(answers).Where(answer => !vocabulary.IsLate(answer) && !vocabulary.IsLoan(answer))];
+        List<string> friendly =
+            [.. InReadingOrder(answers).Where(answer => !vocabulary.IsLate(answer) && !vocabulary.IsLoan(answer))];
         return friendly.Count == 0 ? null : friendly[random.Next(friendly.Count / 2, friendly.Count)];
     }
 

@@ -8,13 +8,13 @@ internal sealed class WordList
     /// <summary>Neither answers nor bonus words.</summary>
     public HashSet<string> Offensive { get; } = [];
 
-    /// <summary>Names, abbreviations and fragments that the dictionary does not tell from words. Refused, like the offensive.</summary>
+    /// <summary>Names, abbreviations and fragments that the dictionary takes for words. Refused, like the offensive.</summary>
     public HashSet<string> Names { get; } = [];
 
     /// <summary>Fair words that a beginner would not think of: kept out of the first levels, and seldom asked for.</summary>
     public HashSet<string> Late { get; } = [];
 
-    /// <summary>Taken from English as it is spelled there: fair answers, but never starred, since the star makes a show of them.</summary>
+    /// <summary>Taken from English as English spells them: fair answers, but never starred.</summary>
     public HashSet<string> Loans { get; } = [];
 
     /// <summary>Accepted from a player, but never asked for.</summary>
