@@ -8,16 +8,13 @@ internal sealed class Vocabulary
     /// <summary>Added to a rank before its logarithm is taken, so that the few hundred commonest words count alike.</summary>
     private const double RankOffset = 400;
 
-    /// <summary>How many times further down the ranking than the answers a word may be and still be tried by players.</summary>
-    private const double FamiliarReach = 1.5;
-
     private const double LateWordRarity = 1.5;
 
     private readonly ILexicon lexicon;
     private readonly AnagramIndex accepted;
-    private readonly AnagramIndex familiar;
     private readonly HashSet<string> blocked;
     private readonly HashSet<string> late;
+    private readonly HashSet<string> loans;
     private readonly Dictionary<string, double> rarities = [];
 
     public Vocabulary(Language language)
@@ -30,6 +27,7 @@ internal sealed class Vocabulary
         blocked = [.. Spell(SourceFiles.Obscenities(language.ObscenityList)).Except(list.Accepted), .. list.Offensive];
         blocked.UnionWith(list.Names);
         late = list.Late;
+        loans = list.Loans;
 
         // The everyday words are cut off before the word list strikes any, so striking one never lets an unread one in.
         List<string> ranked = [.. Spell(language.Ranking()).Distinct().Where(lexicon.Knows)];
@@ -41,8 +39,6 @@ internal sealed class Vocabulary
                 Answers.Add(word);
             }
         }
-
-        familiar = new AnagramIndex(ranked.Take((int)(language.EverydayWords * FamiliarReach)).Except(blocked));
     }
 
     public Language Language { get; }
@@ -64,10 +60,10 @@ internal sealed class Vocabulary
     public IEnumerable<string> ValidWords(string letters) =>
         lexicon.SpelledBy(letters).Union(accepted.SpelledBy(letters)).Where(word => !blocked.Contains(word));
 
-    /// <summary>The valid words of the letters that a player is likely to try.</summary>
-    public IEnumerable<string> FamiliarWords(string letters) => familiar.SpelledBy(letters);
-
     public bool IsLate(string word) => late.Contains(word);
+
+    /// <summary>Whether the word is one of English's, spelled as English spells it.</summary>
+    public bool IsLoan(string word) => loans.Contains(word);
 
     public bool IsBlocked(string word) => blocked.Contains(word);
 

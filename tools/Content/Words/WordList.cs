@@ -8,11 +8,14 @@ internal sealed class WordList
     /// <summary>Neither answers nor bonus words.</summary>
     public HashSet<string> Offensive { get; } = [];
 
-    /// <summary>Names and abbreviations that the dictionary does not tell from words. Refused, like the offensive.</summary>
+    /// <summary>Names, abbreviations and fragments that the dictionary takes for words. Refused, like the offensive.</summary>
     public HashSet<string> Names { get; } = [];
 
     /// <summary>Fair words that a beginner would not think of: kept out of the first levels, and seldom asked for.</summary>
     public HashSet<string> Late { get; } = [];
+
+    /// <summary>Taken from English as English spells them: fair answers, but never starred.</summary>
+    public HashSet<string> Loans { get; } = [];
 
     /// <summary>Accepted from a player, but never asked for.</summary>
     public HashSet<string> BonusOnly { get; } = [];
@@ -33,6 +36,7 @@ internal sealed class WordList
             ["[names]"] = list.Names,
             ["[bonus-only]"] = list.BonusOnly,
             ["[late]"] = list.Late,
+            ["[loan]"] = list.Loans,
             ["[accepted]"] = list.Accepted,
         };
 
