@@ -128,6 +128,18 @@ public class LevelListTests
         Assert.InRange(levels.Average(level => level.Special.Length), 0.3, 0.36);
     }
 
+    /// <summary>A wheel that stops growing leaves the late game flat, whatever the number of answers.</summary>
+    [Theory]
+    [MemberData(nameof(ListsPlayedInOrder))]
+    public void TheWheelKeepsGrowingToTheLastLevels(string list)
+    {
+        var levels = ShippedLists.Read(list);
+        int[] bandStarts = [50, 100, 200, 400, levels.Length];
+        double[] means = [.. bandStarts.Zip(bandStarts[1..], (from, to) => levels[from..to].Average(level => level.Letters.Length))];
+
+        Assert.True(means.Zip(means[1..]).All(pair => pair.First < pair.Second) && means[^1] >= 5.3, string.Join(", ", means));
+    }
+
     [Theory]
     [InlineData("Daily/en_levels")]
     [InlineData("Daily/de_levels")]

@@ -113,9 +113,10 @@ internal static class Languages
         {
             Lexicon = Listed(Edict.Readings),
             Ranking = Edict.CommonReadings,
-            EverydayWords = 7000,
+            EverydayWords = 12000,
             ObscenityList = "ja",
             LargestWheel = 6,
+            KeptLevels = 50,
         },
         new("ru", 485, Alphabet.Cyrillic)
         {

@@ -9,12 +9,19 @@ internal static partial class Edict
     private const string CommonMark = "/(P)/";
     private const string LeaningKana = "ぁぃぅぇぉっゃゅょゎんァィゥェォッャュョヮン";
 
+    /// <summary>What the dictionary calls the entries that do not stand alone in speech.</summary>
+    private static readonly HashSet<string> BoundTags =
+        ["suf", "pref", "n-suf", "n-pref", "ctr", "prt", "aux", "aux-v", "aux-adj", "conj", "int", "exp", "cop"];
+
     private static readonly Lazy<List<Entry>> Entries = new(Read);
 
-    /// <summary>The reading of every entry that is a word of its own and fit for polite company.</summary>
+    /// <summary>
+    /// The reading of every entry that is a word of its own and fit for polite company: an uncommon entry that is only
+    /// an ending, a prefix, a particle or a counter, or a word of old texts, is no word that a player would offer.
+    /// </summary>
     public static IEnumerable<string> Readings() =>
         Entries.Value
-            .Where(entry => entry.IsCommon || !Unfit().IsMatch(entry.FirstSense))
+            .Where(entry => entry.IsCommon || !(Unfit().IsMatch(entry.FirstSense) || IsBoundOrOld(entry.FirstSense)))
             .Select(entry => entry.Reading)
             .Where(CanStandAlone);
 
@@ -57,6 +64,10 @@ internal static partial class Edict
     private static bool CanStandAlone(string reading) =>
         !LeaningKana.Contains(reading[0]) && reading[^1] is not ('っ' or 'ッ');
 
+    private static bool IsBoundOrOld(string sense) =>
+        OldWord().IsMatch(sense)
+        || (PartsOfSpeech().Match(sense) is { Success: true } tags && tags.Groups[1].Value.Split(',').All(BoundTags.Contains));
+
     private static bool IsKanji(char letter) => letter is >= '\u4E00' and <= '\u9FFF';
 
     private static List<Entry> Read()
@@ -84,6 +95,13 @@ internal static partial class Edict
 
     [GeneratedRegex(@"^\((adj-i|v[15])")]
     private static partial Regex Inflects();
+
+    /// <summary>The first group of tags that holds a part of speech.</summary>
+    [GeneratedRegex(@"^(?:\((?:[\w-]+)\) )*?\(((?:adj|adv|n|v|pn|suf|pref|ctr|prt|aux|conj|int|exp|cop)[\w,-]*)\)")]
+    private static partial Regex PartsOfSpeech();
+
+    [GeneratedRegex(@"\((arch|obs|obsc)\)")]
+    private static partial Regex OldWord();
 
     [GeneratedRegex(@"\((vulg|derog|X|sens|ik)\)")]
     private static partial Regex Unfit();
