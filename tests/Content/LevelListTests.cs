@@ -42,7 +42,7 @@ public class LevelListTests
     public void AListIsCompleteAndEveryLevelIsPlayable(string list)
     {
         var levels = ShippedLists.Read(list);
-        int shortestWord = ShippedLists.Language(list) is "jp" or "th" ? 2 : 3;
+        int shortestWord = ShortestWord(list);
 
         Assert.Equal(Counts[list], levels.Length);
         Assert.Distinct(levels.Select(level => string.Concat(level.Letters.Order())));
@@ -88,6 +88,11 @@ public class LevelListTests
         Assert.Empty(refused);
     }
 
+    /// <summary>
+    /// The board answers a word of a length that no answer has with "wrong length", even the commonest short word,
+    /// so a level needs an answer of every length that its letters spell a word of, from the shortest words a
+    /// player may try up to its longest answer.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Lists))]
     public void NoLevelSkipsALengthThatAnotherLevelAccepts(string list)
@@ -97,11 +102,12 @@ public class LevelListTests
             .SelectMany(other => ShippedLists.Read(other).SelectMany(level => level.Words))
             .Distinct()
             .ToLookup(word => string.Concat(word.Order()));
+        int shortestWord = ShortestWord(list);
         var refused =
             from level in ShippedLists.Read(list)
             let lengths = level.Answers.Select(answer => answer.Length).ToHashSet()
             from letters in Selections(level.Letters).Distinct()
-            where letters.Length > lengths.Min() && letters.Length < lengths.Max() && !lengths.Contains(letters.Length)
+            where letters.Length >= shortestWord && letters.Length < lengths.Max() && !lengths.Contains(letters.Length)
             from word in accepted[letters]
             select $"{word} in {level}";
 
@@ -186,6 +192,9 @@ public class LevelListTests
 
         Assert.DoesNotContain(words, word => "ぁぃぅぇぉっゃゅょゎん".Contains(word[0]) || word[^1] == 'っ');
     }
+
+    /// <summary>The length of the shortest words that a list's language may ask for.</summary>
+    private static int ShortestWord(string list) => ShippedLists.Language(list) is "jp" or "th" ? 2 : 3;
 
     private static double MeanAnswers(ShippedLevel[] levels) => levels.Average(level => level.Answers.Length);
 
