@@ -39,8 +39,8 @@ internal sealed record Wheel(string Letters, List<string> Words, double Rarity, 
 
     /// <summary>
     /// The board refuses any word of a length that no answer has, so a wheel must have an answer for every length
-    /// that a player will try, and for every valid length between its shortest and longest answers: a word refused
-    /// here while another level accepts it, such as one allowed only as a bonus word, reads as a fault.
+    /// that its letters spell a valid word of, the shortest included: a word refused here while another level
+    /// accepts it, such as a common short word or one allowed only as a bonus word, reads as a fault.
     /// </summary>
     private static bool IsFair(string letters, List<string> words, Vocabulary vocabulary)
     {
@@ -50,9 +50,7 @@ internal sealed record Wheel(string Letters, List<string> Words, double Rarity, 
         }
 
         var lengths = words.Select(word => word.Length).ToHashSet();
-        int shortest = lengths.Min();
-        return vocabulary.FamiliarWords(letters).All(tried => lengths.Contains(tried.Length))
-            && vocabulary.ValidWords(letters).All(valid => valid.Length < shortest || lengths.Contains(valid.Length));
+        return vocabulary.ValidWords(letters).All(valid => lengths.Contains(valid.Length));
     }
 
     private static Wheel Rate(string letters, List<string> words, Vocabulary vocabulary)

@@ -8,14 +8,10 @@ internal sealed class Vocabulary
     /// <summary>Added to a rank before its logarithm is taken, so that the few hundred commonest words count alike.</summary>
     private const double RankOffset = 400;
 
-    /// <summary>How many times further down the ranking than the answers a word may be and still be tried by players.</summary>
-    private const double FamiliarReach = 1.5;
-
     private const double LateWordRarity = 1.5;
 
     private readonly ILexicon lexicon;
     private readonly AnagramIndex accepted;
-    private readonly AnagramIndex familiar;
     private readonly HashSet<string> blocked;
     private readonly HashSet<string> late;
     private readonly Dictionary<string, double> rarities = [];
@@ -41,8 +37,6 @@ internal sealed class Vocabulary
                 Answers.Add(word);
             }
         }
-
-        familiar = new AnagramIndex(ranked.Take((int)(language.EverydayWords * FamiliarReach)).Except(blocked));
     }
 
     public Language Language { get; }
@@ -63,9 +57,6 @@ internal sealed class Vocabulary
     /// <summary>Every word of the letters that a level should accept.</summary>
     public IEnumerable<string> ValidWords(string letters) =>
         lexicon.SpelledBy(letters).Union(accepted.SpelledBy(letters)).Where(word => !blocked.Contains(word));
-
-    /// <summary>The valid words of the letters that a player is likely to try.</summary>
-    public IEnumerable<string> FamiliarWords(string letters) => familiar.SpelledBy(letters);
 
     public bool IsLate(string word) => late.Contains(word);
 
