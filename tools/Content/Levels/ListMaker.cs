@@ -28,6 +28,11 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
             Add(wheel, answers.Contains(word) ? answers : [word, .. answers.Skip(1)], grid: null);
         }
 
+        if (levels.Count == recipe.Plans.Count)
+        {
+            return levels;
+        }
+
         var used = levels.Select(level => AnagramIndex.Sorted(level.Letters)).ToHashSet();
         var supply = new WheelSupply(wheels.Where(wheel => !used.Contains(wheel.Letters)), recipe, dice);
         foreach (var plan in supply.Plans)

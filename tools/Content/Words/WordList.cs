@@ -8,7 +8,7 @@ internal sealed class WordList
     /// <summary>Neither answers nor bonus words.</summary>
     public HashSet<string> Offensive { get; } = [];
 
-    /// <summary>Names and abbreviations that the dictionary does not tell from words. Refused, like the offensive.</summary>
+    /// <summary>Names, abbreviations and fragments that the dictionary does not tell from words: refused.</summary>
     public HashSet<string> Names { get; } = [];
 
     /// <summary>Fair words that a beginner would not think of: kept out of the first levels, and seldom asked for.</summary>
