@@ -9,19 +9,23 @@ internal static partial class Edict
     private const string CommonMark = "/(P)/";
     private const string LeaningKana = "ぁぃぅぇぉっゃゅょゎんァィゥェォッャュョヮン";
 
-    /// <summary>What the dictionary calls the entries that do not stand alone in speech.</summary>
+    /// <summary>What the dictionary calls the entries that lean on a word beside them.</summary>
     private static readonly HashSet<string> BoundTags =
-        ["suf", "pref", "n-suf", "n-pref", "ctr", "prt", "aux", "aux-v", "aux-adj", "conj", "int", "exp", "cop"];
+        ["suf", "pref", "n-suf", "n-pref", "ctr", "prt", "aux", "aux-v", "aux-adj", "cop"];
+
+    /// <summary>What the dictionary calls the phrases and exclamations, of which only the common ones are offered.</summary>
+    private static readonly HashSet<string> PhraseTags = ["conj", "int", "exp"];
 
     private static readonly Lazy<List<Entry>> Entries = new(Read);
 
     /// <summary>
-    /// The reading of every entry that is a word of its own and fit for polite company: an uncommon entry that is only
-    /// an ending, a prefix, a particle or a counter, or a word of old texts, is no word that a player would offer.
+    /// The reading of every entry that is a word of its own and fit for polite company. An ending, a prefix, a particle
+    /// or a counter is no word that a player would offer, nor is an uncommon phrase or a word of old texts.
     /// </summary>
     public static IEnumerable<string> Readings() =>
         Entries.Value
-            .Where(entry => entry.IsCommon || !(Unfit().IsMatch(entry.FirstSense) || IsBoundOrOld(entry.FirstSense)))
+            .Where(entry => !HasOnly(entry.FirstSense, BoundTags))
+            .Where(entry => entry.IsCommon || !(Unfit().IsMatch(entry.FirstSense) || IsOldOrPhrase(entry.FirstSense)))
             .Select(entry => entry.Reading)
             .Where(CanStandAlone);
 
@@ -64,9 +68,11 @@ internal static partial class Edict
     private static bool CanStandAlone(string reading) =>
         !LeaningKana.Contains(reading[0]) && reading[^1] is not ('っ' or 'ッ');
 
-    private static bool IsBoundOrOld(string sense) =>
-        OldWord().IsMatch(sense)
-        || (PartsOfSpeech().Match(sense) is { Success: true } tags && tags.Groups[1].Value.Split(',').All(BoundTags.Contains));
+    private static bool IsOldOrPhrase(string sense) => OldWord().IsMatch(sense) || HasOnly(sense, PhraseTags);
+
+    /// <summary>Whether the first part of speech of the sense is among the tags and nothing else.</summary>
+    private static bool HasOnly(string sense, HashSet<string> tags) =>
+        PartsOfSpeech().Match(sense) is { Success: true } parts && parts.Groups[1].Value.Split(',').All(tags.Contains);
 
     private static bool IsKanji(char letter) => letter is >= '\u4E00' and <= '\u9FFF';
 
