@@ -160,13 +160,14 @@ public class LevelListTests
         Assert.True(stages[0] + 1 < stages[1] && stages[1] + 1 < stages[2], string.Join(", ", stages));
     }
 
+    /// <summary>The star draws the eye, so it goes to neither a late word nor one taken from English as it is spelled there.</summary>
     [Theory]
     [MemberData(nameof(Lists))]
-    public void NoLateWordIsStarred(string list)
+    public void NoLateOrLoanWordIsStarred(string list)
     {
         var starred = ShippedLists.Read(list).SelectMany(level => level.Special);
 
-        Assert.Empty(Section(list, "late").Intersect(starred));
+        Assert.Empty(Section(list, "late").Concat(Section(list, "loan")).Intersect(starred));
     }
 
     /// <summary>A sample of each language's words for killing, which a level may accept but never ask for.</summary>

@@ -105,7 +105,8 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
 
     /// <summary>
     /// One level of every three has one: any answer from the longer half, since each letter pays. It is never a late
-    /// word, since the star draws the eye to it; a level whose answers are all late goes without.
+    /// word or one taken from English, since the star draws the eye to it; a level whose answers are all such goes
+    /// without.
     /// </summary>
     private string? SpecialWord(List<string> answers)
     {
@@ -118,7 +119,7 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
             return null;
         }
 
-        List<string> friendly = [.. InReadingOrder(answers).Where(answer => !vocabulary.IsLate(answer))];
+        List<string> friendly = [.. InReadingOrder(answers).Where(answer => !vocabulary.IsLate(answer) && !vocabulary.IsLoan(answer))];
         return friendly.Count == 0 ? null : friendly[random.Next(friendly.Count / 2, friendly.Count)];
     }
 

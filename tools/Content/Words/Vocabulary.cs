@@ -14,6 +14,7 @@ internal sealed class Vocabulary
     private readonly AnagramIndex accepted;
     private readonly HashSet<string> blocked;
     private readonly HashSet<string> late;
+    private readonly HashSet<string> loans;
     private readonly Dictionary<string, double> rarities = [];
 
     public Vocabulary(Language language)
@@ -26,6 +27,7 @@ internal sealed class Vocabulary
         blocked = [.. Spell(SourceFiles.Obscenities(language.ObscenityList)).Except(list.Accepted), .. list.Offensive];
         blocked.UnionWith(list.Names);
         late = list.Late;
+        loans = list.Loans;
 
         // The everyday words are cut off before the word list strikes any, so striking one never lets an unread one in.
         List<string> ranked = [.. Spell(language.Ranking()).Distinct().Where(lexicon.Knows)];
@@ -59,6 +61,9 @@ internal sealed class Vocabulary
         lexicon.SpelledBy(letters).Union(accepted.SpelledBy(letters)).Where(word => !blocked.Contains(word));
 
     public bool IsLate(string word) => late.Contains(word);
+
+    /// <summary>Whether the word is one of English's, spelled as English spells it.</summary>
+    public bool IsLoan(string word) => loans.Contains(word);
 
     public bool IsBlocked(string word) => blocked.Contains(word);
 

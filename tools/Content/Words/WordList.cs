@@ -14,6 +14,9 @@ internal sealed class WordList
     /// <summary>Fair words that a beginner would not think of: kept out of the first levels, and seldom asked for.</summary>
     public HashSet<string> Late { get; } = [];
 
+    /// <summary>Taken from English as it is spelled there: fair answers, but never starred, since the star makes a show of them.</summary>
+    public HashSet<string> Loans { get; } = [];
+
     /// <summary>Accepted from a player, but never asked for.</summary>
     public HashSet<string> BonusOnly { get; } = [];
 
@@ -33,6 +36,7 @@ internal sealed class WordList
             ["[names]"] = list.Names,
             ["[bonus-only]"] = list.BonusOnly,
             ["[late]"] = list.Late,
+            ["[loan]"] = list.Loans,
             ["[accepted]"] = list.Accepted,
         };
 
