@@ -1,3 +1,6 @@
+using Marrowleaf.Content.Words;
+using Stretch = (int From, int[] WheelSizes, int MostAnswers);
+
 namespace Marrowleaf.Content.Levels;
 
 /// <summary>How the lists grow harder.</summary>
@@ -15,7 +18,7 @@ internal static class Curves
     private const int BreatherMostAnswers = 5;
 
     /// <summary>From each level on: the wheel sizes that repeat, with a breather among them, and the most answers.</summary>
-    private static readonly (int From, int[] WheelSizes, int MostAnswers)[] Stretches =
+    private static readonly Stretch[] Stretches =
     [
         (0, [3], 2),
         (4, [4], 3),
@@ -35,7 +38,7 @@ internal static class Curves
     /// For a wheel that tops out at six keys, as six kana spell as much as seven letters: it grows by mixing more sixes
     /// among the fives, and follows the usual curve up to level 60.
     /// </summary>
-    private static readonly (int From, int[] WheelSizes, int MostAnswers)[] UpToSix =
+    private static readonly Stretch[] UpToSix =
     [
         .. Stretches.TakeWhile(stretch => stretch.From < 60),
         (60, [5, 5, 6, 5, 4, 5, 5, 6, 5, 5], 6),
@@ -45,9 +48,9 @@ internal static class Curves
         (700, [6, 5, 6, 6, 5, 6, 4, 6, 6, 5], 12),
     ];
 
-    public static List<LevelPlan> Usual(int levels, int largestWheel = 7)
+    public static List<LevelPlan> Usual(int levels, int largestWheel = Alphabet.MostKeys)
     {
-        var stretches = largestWheel < 7 ? UpToSix : Stretches;
+        var stretches = largestWheel < Alphabet.MostKeys ? UpToSix : Stretches;
         return [.. Enumerable.Range(0, levels).Select(level => Plan(stretches, level, level))];
     }
 
@@ -66,7 +69,7 @@ internal static class Curves
            select new LevelPlan(stage.WheelSizes[day % stage.WheelSizes.Length], stage.MostAnswers),
     ];
 
-    private static LevelPlan Plan(IReadOnlyList<(int From, int[] WheelSizes, int MostAnswers)> stretches, int level, int progress)
+    private static LevelPlan Plan(Stretch[] stretches, int level, int progress)
     {
         var (from, sizes, mostAnswers) = stretches.Last(stretch => stretch.From <= progress);
         int size = sizes[(level - from) % sizes.Length];
