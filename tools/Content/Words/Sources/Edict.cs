@@ -20,7 +20,7 @@ internal static partial class Edict
 
     /// <summary>
     /// The reading of every entry that is a word of its own and fit for polite company. An ending, a prefix, a particle
-    /// or a counter is no word that a player would offer, nor is an uncommon phrase or a word of old texts.
+    /// or a counter is no word that a player would offer, nor is an uncommon phrase, an old word or an old spelling.
     /// </summary>
     public static IEnumerable<string> Readings() =>
         Entries.Value
@@ -106,7 +106,8 @@ internal static partial class Edict
     [GeneratedRegex(@"^(?:\((?:[\w-]+)\) )*?\(((?:adj|adv|n|v|pn|suf|pref|ctr|prt|aux|conj|int|exp|cop)[\w,-]*)\)")]
     private static partial Regex PartsOfSpeech();
 
-    [GeneratedRegex(@"\((arch|obs|obsc)\)")]
+    /// <summary>A word of old texts, or an old spelling of a reading.</summary>
+    [GeneratedRegex(@"\((arch|obs|obsc|ok)\)")]
     private static partial Regex OldWord();
 
     [GeneratedRegex(@"\((vulg|derog|X|sens|ik)\)")]
