@@ -134,6 +134,18 @@ public class LevelListTests
         Assert.InRange(levels.Average(level => level.Special.Length), 0.3, 0.36);
     }
 
+    /// <summary>A wheel that stops growing leaves the late game flat, whatever the number of answers.</summary>
+    [Theory]
+    [MemberData(nameof(ListsPlayedInOrder))]
+    public void TheWheelKeepsGrowingToTheLastLevels(string list)
+    {
+        var levels = ShippedLists.Read(list);
+        int[] bandStarts = [50, 100, 200, 400, levels.Length];
+        double[] means = [.. bandStarts.Zip(bandStarts[1..], (from, to) => levels[from..to].Average(level => level.Letters.Length))];
+
+        Assert.True(means.Zip(means[1..]).All(pair => pair.First < pair.Second) && means[^1] >= 5.3, string.Join(", ", means));
+    }
+
     [Theory]
     [InlineData("Daily/en_levels")]
     [InlineData("Daily/de_levels")]
@@ -156,6 +168,38 @@ public class LevelListTests
         var starred = ShippedLists.Read(list).SelectMany(level => level.Special);
 
         Assert.Empty(Section(list, "late").Concat(Section(list, "loan")).Intersect(starred));
+    }
+
+    /// <summary>A sample of each language's words for killing, which a level may accept but never ask for.</summary>
+    [Theory]
+    [InlineData("Level/jp_wordlevels", "ころす ころし さつじん さつがい じさつ ひとごろし")]
+    [InlineData("Level/th_wordlevels", "ฆ่า ฆาตกร ฆาตกรรม")]
+    [InlineData("Level/ru_wordlevels", "УБИТЬ УБИЛ УБИТ УБИЙСТВО УБИЙЦА")]
+    [InlineData("Level/pl_wordlevels", "ZABIĆ ZABIŁ ZABÓJCA MORDERCA")]
+    [InlineData("Level/cs_wordlevels", "ZABIL ZABÍT VRAŽDA VRAH")]
+    [InlineData("Level/hu_wordlevels", "ÖLNEK ÖLT MEGÖL GYILKOS")]
+    [InlineData("Level/fi_wordlevels", "TAPPAA TAPPOI MURHA")]
+    public void NoLevelAsksForAKilling(string list, string words)
+    {
+        var answers = ShippedLists.Read(list).SelectMany(level => level.Answers);
+
+        Assert.Empty(answers.Intersect(words.Split(' ')));
+    }
+
+    /// <summary>A sample of the abbreviations and fragments that the dictionaries list as if they were words.</summary>
+    [Theory]
+    [InlineData("Level/jp_wordlevels", "うんじ うう きんう りょく べし とせ")]
+    [InlineData("Level/th_wordlevels", "นค กช มก")]
+    [InlineData("Level/ru_wordlevels", "ОТЛ СОТР ОБЛ ТЫС НАПР СОВР")]
+    [InlineData("Level/pl_wordlevels", "ZAZW GEOL ATM PODN")]
+    [InlineData("Level/cs_wordlevels", "DTO TYS ATM CCA")]
+    [InlineData("Level/hu_wordlevels", "ATM MEA FAIT MBAR")]
+    [InlineData("Level/fi_wordlevels", "NRO III")]
+    public void NoLevelAcceptsAnAbbreviationOrAFragment(string list, string words)
+    {
+        var accepted = ShippedLists.Read(list).SelectMany(level => level.Words);
+
+        Assert.Empty(accepted.Intersect(words.Split(' ')));
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using Marrowleaf.Content.Words;
+using Stretch = (int From, int[] WheelSizes, int MostAnswers);
+
 namespace Marrowleaf.Content.Levels;
 
 /// <summary>How the lists grow harder.</summary>
@@ -15,7 +18,7 @@ internal static class Curves
     private const int BreatherMostAnswers = 5;
 
     /// <summary>From each level on: the wheel sizes that repeat, with a breather among them, and the most answers.</summary>
-    private static readonly (int From, int[] WheelSizes, int MostAnswers)[] Stretches =
+    private static readonly Stretch[] Stretches =
     [
         (0, [3], 2),
         (4, [4], 3),
@@ -31,12 +34,30 @@ internal static class Curves
 
     private static readonly (int[] WheelSizes, int MostAnswers)[] DailyStages = [([4, 5, 5], 5), ([6, 5, 6], 7), ([7, 6, 7], 10)];
 
-    public static List<LevelPlan> Usual(int levels) => [.. Enumerable.Range(0, levels).Select(level => Plan(level, level))];
+    /// <summary>
+    /// For a wheel that tops out at six keys, as six kana spell as much as seven letters: it grows by mixing more sixes
+    /// among the fives, and follows the usual curve up to level 60.
+    /// </summary>
+    private static readonly Stretch[] UpToSix =
+    [
+        .. Stretches.TakeWhile(stretch => stretch.From < 60),
+        (60, [5, 5, 6, 5, 4, 5, 5, 6, 5, 5], 6),
+        (120, [5, 6, 5, 5, 4, 5, 6, 5, 5, 6], 7),
+        (220, [6, 5, 6, 5, 4, 5, 6, 6, 5, 5], 8),
+        (400, [6, 5, 6, 5, 6, 4, 6, 5, 6, 5], 10),
+        (700, [6, 5, 6, 6, 5, 6, 4, 6, 6, 5], 12),
+    ];
+
+    public static List<LevelPlan> Usual(int levels, int largestWheel = Alphabet.MostKeys)
+    {
+        var stretches = largestWheel < Alphabet.MostKeys ? UpToSix : Stretches;
+        return [.. Enumerable.Range(0, levels).Select(level => Plan(stretches, level, level))];
+    }
 
     public static List<LevelPlan> Gentle(int levels) =>
     [
         .. from level in Enumerable.Range(0, levels)
-           let plan = Plan(level, Math.Min(level, GentleFrom + (level - GentleFrom) / GentleSlowdown))
+           let plan = Plan(Stretches, level, Math.Min(level, GentleFrom + (level - GentleFrom) / GentleSlowdown))
            select plan with { MostAnswers = Math.Min(plan.MostAnswers, GentleMostAnswers) },
     ];
 
@@ -48,9 +69,9 @@ internal static class Curves
            select new LevelPlan(stage.WheelSizes[day % stage.WheelSizes.Length], stage.MostAnswers),
     ];
 
-    private static LevelPlan Plan(int level, int progress)
+    private static LevelPlan Plan(Stretch[] stretches, int level, int progress)
     {
-        var (from, sizes, mostAnswers) = Stretches.Last(stretch => stretch.From <= progress);
+        var (from, sizes, mostAnswers) = stretches.Last(stretch => stretch.From <= progress);
         int size = sizes[(level - from) % sizes.Length];
         bool isBreather = size <= sizes.Max() - BreatherShortfall;
         return new LevelPlan(size, isBreather ? BreatherMostAnswers : mostAnswers);

@@ -22,7 +22,11 @@ internal sealed class Edition
 
     public void Write()
     {
-        var main = Make(new ListRecipe("main", Curves.Usual(language.Levels)) { Opening = vocabulary.Opening });
+        var main = Make(new ListRecipe("main", Curves.Usual(language.Levels, language.LargestWheel))
+        {
+            Opening = vocabulary.Opening,
+            Kept = LevelFiles.ReadWhole($"Level/{language.Code}_wordlevels").Take(language.KeptLevels).ToList(),
+        });
         if (language == Languages.English)
         {
             WriteEnglish(main, "level words", "extra words", "Special words");

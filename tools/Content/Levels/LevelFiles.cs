@@ -46,6 +46,23 @@ internal static class LevelFiles
         return JsonSerializer.Serialize(bean, ReadableLetters);
     }
 
+    /// <summary>Reads back what <see cref="WriteWhole"/> wrote, without the grids; none when there is no file.</summary>
+    public static IEnumerable<Level> ReadWhole(string resource)
+    {
+        string path = Path.Combine("resources", resource + ".txt");
+        if (!File.Exists(path))
+        {
+            yield break;
+        }
+
+        foreach (string[] parts in File.ReadLines(path).Where(line => line.Length > 0).Select(line => line.Split('-')))
+        {
+            yield return new Level(parts[0], Split(parts[1]), parts[2] is "" ? null : parts[2], Split(parts[3]), Grid: null);
+        }
+
+        static List<string> Split(string words) => [.. words.Split(';', StringSplitOptions.RemoveEmptyEntries)];
+    }
+
     private static string Join(List<string> words) => string.Join(';', words);
 
     private static void Write(string resource, IEnumerable<string> lines)

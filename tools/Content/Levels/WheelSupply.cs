@@ -22,7 +22,7 @@ internal sealed class WheelSupply
     public WheelSupply(IEnumerable<Wheel> wheels, ListRecipe recipe, Dice dice)
     {
         var bySize = wheels.OrderBy(Faults).ToLookup(wheel => wheel.Letters.Length);
-        Plans = [.. recipe.Plans.Skip(recipe.Opening.Count)];
+        Plans = [.. recipe.Plans.Skip(recipe.Fixed)];
 
         // Crosswords need spare wheels, since some cannot be laid out.
         FitPlans(bySize.ToDictionary(size => size.Key, size => recipe.IsCrossword ? size.Count() * 3 / 4 : size.Count()));

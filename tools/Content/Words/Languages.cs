@@ -74,6 +74,7 @@ internal static class Languages
             Lexicon = Listed(() => SourceFiles.WordList("polish")),
             Ranking = () => Rankings.Written("pl_PL"),
             EverydayWords = 6500,
+            KeptLevels = 875,
         },
         new("se", 935, Alphabet.Latin("ÅÄÖ"))
         {
@@ -88,6 +89,7 @@ internal static class Languages
             Lexicon = Hunspell("hu_HU"),
             Ranking = () => Rankings.Spoken("hungarian"),
             EverydayWords = 6000,
+            KeptLevels = 995,
         },
         // R and L carry a syllable in Czech: KRK and VLK are words.
         new("cs", 995, Alphabet.Latin("ÁÉĚÍÓÚŮÝRL", "ČĎŇŘŠŤŽ"))
@@ -95,6 +97,7 @@ internal static class Languages
             Lexicon = Hunspell("cs_CZ"),
             Ranking = () => Rankings.Spoken("czech"),
             EverydayWords = 6000,
+            KeptLevels = 995,
         },
         new("no", 935, Alphabet.Latin("ÆØÅ"))
         {
@@ -107,27 +110,31 @@ internal static class Languages
             Lexicon = _ => new Voikko(),
             Ranking = () => Rankings.Spoken("finnish"),
             EverydayWords = 6000,
+            KeptLevels = 935,
         },
         // A kana is a whole syllable, so six of them are as hard as seven letters.
         new("jp", 1325, Alphabet.Kana)
         {
             Lexicon = Listed(Edict.Readings),
             Ranking = Edict.CommonReadings,
-            EverydayWords = 7000,
+            EverydayWords = 12000,
             ObscenityList = "ja",
             LargestWheel = 6,
+            KeptLevels = 50,
         },
         new("ru", 485, Alphabet.Cyrillic)
         {
             Lexicon = Hunspell("ru_RU"),
             Ranking = Rankings.Russian,
             EverydayWords = 7000,
+            KeptLevels = 485,
         },
         new("th", 635, Alphabet.Thai)
         {
-            Lexicon = Listed(() => HunspellDictionary.Open("th_TH").Stems.Concat(SourceFiles.LibThaiWords())),
+            Lexicon = Listed(ThaiWords),
             Ranking = Rankings.Thai,
             EverydayWords = 4000,
+            KeptLevels = 635,
         },
     ];
 
@@ -151,6 +158,16 @@ internal static class Languages
         .. SourceFiles.WordList("portuguese"),
         .. HunspellDictionary.Open("pt_BR").Forms().Intersect(Rankings.Written("pt_BR").Concat(Rankings.Written("pt_PT"))),
     ];
+
+    /// <summary>
+    /// The spelling dictionary holds pieces of compounds and syllables of loan words beside its words, so what no other
+    /// list knows is left out.
+    /// </summary>
+    private static IEnumerable<string> ThaiWords()
+    {
+        var tesseract = SourceFiles.TesseractThaiWords().ToHashSet();
+        return [.. SourceFiles.LibThaiWords(), .. HunspellDictionary.Open("th_TH").Stems.Where(tesseract.Contains)];
+    }
 
     /// <summary>German nouns are capitalised like names, so only its word list can tell the two apart.</summary>
     private static string LowerFirstLetter(string word) => char.ToLowerInvariant(word[0]) + word[1..];

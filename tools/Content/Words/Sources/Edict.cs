@@ -9,12 +9,23 @@ internal static partial class Edict
     private const string CommonMark = "/(P)/";
     private const string LeaningKana = "ぁぃぅぇぉっゃゅょゎんァィゥェォッャュョヮン";
 
+    /// <summary>What the dictionary calls the entries that lean on a word beside them.</summary>
+    private static readonly HashSet<string> BoundTags =
+        ["suf", "pref", "n-suf", "n-pref", "ctr", "prt", "aux", "aux-v", "aux-adj", "cop"];
+
+    /// <summary>What the dictionary calls the phrases and exclamations, of which only the common ones are offered.</summary>
+    private static readonly HashSet<string> PhraseTags = ["conj", "int", "exp"];
+
     private static readonly Lazy<List<Entry>> Entries = new(Read);
 
-    /// <summary>The reading of every entry that is a word of its own and fit for polite company.</summary>
+    /// <summary>
+    /// The reading of every entry that is a word of its own and fit for polite company. An ending, a prefix, a particle
+    /// or a counter is no word that a player would offer, nor is an uncommon phrase, an old word or an old spelling.
+    /// </summary>
     public static IEnumerable<string> Readings() =>
         Entries.Value
-            .Where(entry => entry.IsCommon || !Unfit().IsMatch(entry.FirstSense))
+            .Where(entry => !HasOnly(entry.FirstSense, BoundTags))
+            .Where(entry => entry.IsCommon || !(Unfit().IsMatch(entry.FirstSense) || IsOldOrPhrase(entry.FirstSense)))
             .Select(entry => entry.Reading)
             .Where(CanStandAlone);
 
@@ -57,6 +68,12 @@ internal static partial class Edict
     private static bool CanStandAlone(string reading) =>
         !LeaningKana.Contains(reading[0]) && reading[^1] is not ('っ' or 'ッ');
 
+    private static bool IsOldOrPhrase(string sense) => OldWord().IsMatch(sense) || HasOnly(sense, PhraseTags);
+
+    /// <summary>Whether the first part of speech of the sense is among the tags and nothing else.</summary>
+    private static bool HasOnly(string sense, HashSet<string> tags) =>
+        PartsOfSpeech().Match(sense) is { Success: true } parts && parts.Groups[1].Value.Split(',').All(tags.Contains);
+
     private static bool IsKanji(char letter) => letter is >= '\u4E00' and <= '\u9FFF';
 
     private static List<Entry> Read()
@@ -84,6 +101,14 @@ internal static partial class Edict
 
     [GeneratedRegex(@"^\((adj-i|v[15])")]
     private static partial Regex Inflects();
+
+    /// <summary>The first group of tags that holds a part of speech.</summary>
+    [GeneratedRegex(@"^(?:\((?:[\w-]+)\) )*?\(((?:adj|adv|n|v|pn|suf|pref|ctr|prt|aux|conj|int|exp|cop)[\w,-]*)\)")]
+    private static partial Regex PartsOfSpeech();
+
+    /// <summary>A word of old texts, or an old spelling of a reading.</summary>
+    [GeneratedRegex(@"\((arch|obs|obsc|ok)\)")]
+    private static partial Regex OldWord();
 
     [GeneratedRegex(@"\((vulg|derog|X|sens|ik)\)")]
     private static partial Regex Unfit();

@@ -52,7 +52,7 @@ internal static class Rankings
     public static IEnumerable<string> Thai()
     {
         var known = SourceFiles.LibThaiWords().ToHashSet();
-        var counts = File.ReadLines(SourceFiles.Unpacked("thai-tesseract.txt"))
+        var counts = SourceFiles.TesseractThaiWords()
             .Intersect(known)
             .ToDictionary(word => word, _ => 0L);
 

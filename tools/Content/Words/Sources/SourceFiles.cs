@@ -18,6 +18,8 @@ internal static class SourceFiles
 
     public static IEnumerable<string> LibThaiWords() => File.ReadLines(Unpacked("thai-libthai.txt"));
 
+    public static IEnumerable<string> TesseractThaiWords() => File.ReadLines(Unpacked("thai-tesseract.txt"));
+
     public static string[] Obscenities(string name) =>
         JsonSerializer.Deserialize<string[]>(File.ReadAllText(Npm($"naughty-words/{name}.json"))) ?? [];
 }
