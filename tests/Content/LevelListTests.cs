@@ -186,12 +186,15 @@ public class LevelListTests
         Assert.Empty(answers.Intersect(words.Split(' ')));
     }
 
-    /// <summary>A sample of the abbreviations and fragments that the dictionaries list as if they were words.</summary>
+    /// <summary>
+    /// A sample of the abbreviations, declined abbreviations, fragments of set phrases, other languages' words and filler
+    /// sounds that the dictionaries list as if they were words.
+    /// </summary>
     [Theory]
     [InlineData("Level/jp_wordlevels", "うんじ うう きんう りょく べし とせ")]
     [InlineData("Level/th_wordlevels", "นค กช มก")]
     [InlineData("Level/ru_wordlevels", "ОТЛ СОТР ОБЛ ТЫС НАПР СОВР")]
-    [InlineData("Level/pl_wordlevels", "ZAZW GEOL ATM PODN")]
+    [InlineData("Level/pl_wordlevels", "ZAZW GEOL ATM PODN ITP ZOB DOSŁ DRA PŁKA NRY AND DIE DIEM ASP YHM")]
     [InlineData("Level/cs_wordlevels", "DTO TYS ATM CCA")]
     [InlineData("Level/hu_wordlevels", "ATM MEA FAIT MBAR")]
     [InlineData("Level/fi_wordlevels", "NRO III")]
