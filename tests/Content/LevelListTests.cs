@@ -195,8 +195,8 @@ public class LevelListTests
     [InlineData("Level/th_wordlevels", "นค กช มก")]
     [InlineData("Level/ru_wordlevels", "ОТЛ СОТР ОБЛ ТЫС НАПР СОВР")]
     [InlineData("Level/pl_wordlevels", "ZAZW GEOL ATM PODN ITP ZOB DOSŁ DRA PŁKA NRY AND DIE DIEM ASP YHM")]
-    [InlineData("Level/cs_wordlevels", "DTO TYS ATM CCA")]
-    [InlineData("Level/hu_wordlevels", "ATM MEA FAIT MBAR")]
+    [InlineData("Level/cs_wordlevels", "DTO TYS ATM CCA BTO DALM SIN HOC EHM DUÍ NEUŽ ORE")]
+    [InlineData("Level/hu_wordlevels", "ATM MEA FAIT MBAR ART AIR RES RAD DAG NOTA")]
     [InlineData("Level/fi_wordlevels", "NRO III")]
     public void NoLevelAcceptsAnAbbreviationOrAFragment(string list, string words)
     {
