@@ -194,7 +194,7 @@ public class LevelListTests
     [InlineData("Level/jp_wordlevels", "うんじ うう きんう りょく べし とせ")]
     [InlineData("Level/th_wordlevels", "นค กช มก")]
     [InlineData("Level/ru_wordlevels", "ОТЛ СОТР ОБЛ ТЫС НАПР СОВР")]
-    [InlineData("Level/pl_wordlevels", "ZAZW GEOL ATM PODN ITP ZOB DOSŁ DRA PŁKA NRY AND DIE DIEM ASP YHM")]
+    [InlineData("Level/pl_wordlevels", "ZAZW GEOL ATM PODN ITP ZOB DOSŁ DRA PŁKA NRY AND DIE DIEM BOOK DEAL ASP YHM")]
     [InlineData("Level/cs_wordlevels", "DTO TYS ATM CCA BTO DALM SIN HOC EHM DUÍ NEUŽ ORE")]
     [InlineData("Level/hu_wordlevels", "ATM MEA FAIT MBAR ART AIR RES RAD DAG NOTA")]
     [InlineData("Level/fi_wordlevels", "NRO III")]
