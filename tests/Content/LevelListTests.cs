@@ -186,14 +186,17 @@ public class LevelListTests
         Assert.Empty(answers.Intersect(words.Split(' ')));
     }
 
-    /// <summary>A sample of the abbreviations and fragments that the dictionaries list as if they were words.</summary>
+    /// <summary>
+    /// A sample of the abbreviations, declined abbreviations, fragments of set phrases, other languages' words and filler
+    /// sounds that the dictionaries list as if they were words.
+    /// </summary>
     [Theory]
     [InlineData("Level/jp_wordlevels", "うんじ うう きんう りょく べし とせ")]
     [InlineData("Level/th_wordlevels", "นค กช มก")]
     [InlineData("Level/ru_wordlevels", "ОТЛ СОТР ОБЛ ТЫС НАПР СОВР")]
-    [InlineData("Level/pl_wordlevels", "ZAZW GEOL ATM PODN")]
-    [InlineData("Level/cs_wordlevels", "DTO TYS ATM CCA")]
-    [InlineData("Level/hu_wordlevels", "ATM MEA FAIT MBAR")]
+    [InlineData("Level/pl_wordlevels", "ZAZW GEOL ATM PODN ITP ZOB DOSŁ DRA PŁKA NRY AND DIE DIEM BOOK DEAL ASP YHM")]
+    [InlineData("Level/cs_wordlevels", "DTO TYS ATM CCA BTO DALM SIN HOC EHM DUÍ NEUŽ ORE")]
+    [InlineData("Level/hu_wordlevels", "ATM MEA FAIT MBAR ART AIR RES RAD DAG NOTA")]
     [InlineData("Level/fi_wordlevels", "NRO III")]
     public void NoLevelAcceptsAnAbbreviationOrAFragment(string list, string words)
     {
