@@ -245,14 +245,15 @@ public class DailyChallengeTests
     }
 
     [Fact]
-    public void AStageThatCannotBeReadLeadsBackToTheCalendar()
+    public void AStageThatCannotBeReadIsRefusedOnTheCalendar()
     {
         using var game = Days.Regular().Start().Inside(() => Array.Fill(ReadPuzzle.dailyleve, new LevelBean())).ToCalendar();
-        game.Tap("play").WaitUntil(state => state.Scene != "DailySence").WaitForScene("DailySence").WaitForPopup(LevelUnreadable.Name);
+        game.Tap("play").WaitForPopup(LevelUnreadable.Name);
         game.Showing("Today’s daily challenge could not be loaded because its file is damaged or missing. "
             + "Reinstall the game to repair it.");
         Assert.Contains(game.LogOutput, entry => entry.StartsWith("error: ") && entry.Contains("could not be read"));
-        Assert.False(game.Inside(() => ShareClass.isDayGame));
+        Assert.Equal(("DailySence", false), (game.State.Scene, game.Inside(() => ShareClass.isDayGame)));
+        Assert.DoesNotContain(game.LogOutput, entry => entry.Contains("the board leads back"));
     }
 
     [Fact]
