@@ -87,6 +87,19 @@ public class DailyChallengeTests
         Assert.DoesNotContain("250", game.State.Texts);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, true)]
+    [InlineData(4, false)]
+    public void TheLetterCountButtonOfAPlayerWhoGoesWithoutTheCountsSaysSo(int look, bool priceOfNothing)
+    {
+        using var game = Days.Regular(look: look).Set("buykeyyd4_6", -1);
+        _ = priceOfNothing ? game.Set("letterfrequency5_2", 0) : game;
+        game.Start().Inside(() => ShareClass.isUseLfAndLH52Vs43 = priceOfNothing);
+        game.WithCombLevels().ToCalendar().ReachBoard().Tap("ExplainBlocked");
+        game.Showing("This hint isn’t part of your version of the game.");
+    }
+
     [Fact]
     public void AWordIsCompletedByItsCrossingsAndStoredAsFound()
     {
