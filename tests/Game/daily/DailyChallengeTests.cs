@@ -270,6 +270,16 @@ public class DailyChallengeTests
     }
 
     [Fact]
+    public void ANextStageThatCannotBeReadIsRefusedFromTheStagePopupOnTheCalendar()
+    {
+        using var game = Days.Regular().Start().WithCombLevels().ToCalendar().WinStage().Wait(2);
+        game.Inside(() => { ReadPuzzle.dailyleve[DailyGame.TodaysLevel(1)] = new LevelBean(); }).Tap("next");
+        game.WaitForScene("DailySence").WaitForPopup(LevelUnreadable.Name).Showing("Today’s daily challenge could not be "
+            + "loaded because its file is damaged or missing. Reinstall the game to repair it.");
+        Assert.DoesNotContain(game.LogOutput, entry => entry.Contains("the board leads back"));
+    }
+
+    [Fact]
     public void TheCalendarHeadsWithTheMonthAndWritesItInASentenceAsItsLanguageDoes()
     {
         using var game = Days.Regular().Start();
