@@ -64,13 +64,21 @@ public sealed class LetterHintTests
     {
         using var game = new Scenario();
         game.AtLevel(Level - 1, coins: 500).Set("letterfrequency5_2", 0).Set("letterhintsprice5_2", 90);
-        game.Playing(Level - 1, Line).Tap("mulhintbtn");
+        game.Playing(Level - 1, Line).Tap("mulhintbtn").Showing("Finish level 30 to unlock this hint!");
         Assert.Equal(500, game.State.Coins);
         Assert.DoesNotContain("90", game.State.Texts);
         Assert.False(game.State.HasButton("Buykeybtn"));
 
         game.Inside(() => GameScene.single!.skiplevel()).WaitUntil(state => state.Texts.Contains("90"));
         Assert.Equal(410, game.Tap("mulhintbtn").State.Coins);
+    }
+
+    [Fact]
+    public void In_place_of_the_counts_its_padlock_says_so_on_a_level_that_offers_no_letter_hint()
+    {
+        using var game = new Scenario();
+        game.AtLevel(Level + 3).Set("letterfrequency5_2", 0).Set("letterhintsprice5_2", 90);
+        game.Playing(Level + 3, "RTA-RAT;TAR;ART").Tap("mulhintbtn").Showing("This hint isn’t offered on this level.");
     }
 
     [Theory]

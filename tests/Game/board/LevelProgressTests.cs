@@ -63,27 +63,46 @@ public sealed class LevelProgressTests : IDisposable
     {
         game.AtLevel(Level, look).Set("FinishWord", "ART,RAT,TAR;,,,").Playing(Level, Line).Wait(3);
         Assert.Equal(Level + 1, game.GetInt("finishnum"));
+        Assert.DoesNotContain(game.LogOutput, entry => entry.Contains("the board leads back"));
     }
 
     [Theory]
-    [InlineData(0, "Start", "")]
-    [InlineData(1, "Start2", "")]
-    [InlineData(0, "Start", "RTA")]
-    public void A_level_that_cannot_be_read_leads_back_home(int look, string home, string line)
+    [InlineData(0, "Start", "", "guanbtn")]
+    [InlineData(1, "Start2", "", "ToGame")]
+    [InlineData(0, "Start", "RTA", "guanbtn")]
+    public void A_level_that_cannot_be_read_is_refused_where_it_was_chosen(int look, string home, string line, string list)
     {
         game.AtLevel(Level, look).Start().Inside(() => Array.Fill(ReadPuzzle.levelword, line));
         for (var press = 0; press < 2; press++)
         {
-            game.Tap("play").WaitUntil(state => state.Scene != home).WaitForScene(home).WaitForPopup(LevelUnreadable.Name);
-            game.Showing($"Level {Level + 1} could not be loaded because its file is damaged or missing. "
-                + "Reinstall the game to repair it.").Tap("guan").WaitUntil(state => state.Popups.Length == 0);
+            game.Tap("play").WaitForPopup(LevelUnreadable.Name).Showing(Refusal(Level));
+            Assert.Equal(home, game.State.Scene);
+            game.Tap("guan").WaitUntil(state => state.Popups.Length == 0);
         }
 
-        Assert.Contains(game.LogOutput, entry => entry.StartsWith("error: ") && entry.Contains($"level {Level + 1}"));
-
-        // The list of the level's chapter shows the levels without their letters.
+        // The level list shows the levels without their letters, and refuses a press on one just as the home does.
         game.Inside(() => ListScreen.OpenPack(0)).WaitUntil(state => state.Scene != home).Wait(1);
+        var scene = game.State.Scene;
+        game.Drag(new(270, 300), new(270, 600)).WaitUntil(state => state.HasButton($"{list}:{Level - 1}"))
+            .Tap($"{list}:{Level - 1}").WaitForPopup(LevelUnreadable.Name).Showing(Refusal(Level - 1));
+        Assert.Equal(scene, game.State.Scene);
+
+        Assert.Contains(game.LogOutput, entry => entry.StartsWith("error: ") && entry.Contains($"level {Level + 1}"));
+        Assert.DoesNotContain(game.LogOutput, entry => entry.Contains("the board leads back"));
     }
+
+    [Fact]
+    public void The_next_button_before_a_level_that_cannot_be_read_leads_home_and_says_so()
+    {
+        game.AtLevel(Level).Playing(Level, "RTA-RAT").Inside(() => ReadPuzzle.levelword[Level + 1] = "");
+        game.Swipe("RAT").WaitForPopup("finishpanl").WaitUntil(state => state.HasButton("next")).Wait(1).Tap("next");
+        game.WaitForScene("Start2").WaitForPopup(LevelUnreadable.Name).Showing(Refusal(Level + 1));
+        Assert.Equal(Level + 1, game.GetInt("finishnum"));
+        Assert.DoesNotContain(game.LogOutput, entry => entry.Contains("the board leads back"));
+    }
+
+    private static string Refusal(int level) =>
+        $"Level {level + 1} could not be loaded because its file is damaged or missing. Reinstall the game to repair it.";
 
     [Theory]
     [InlineData(0, "guanbtn", 23)]

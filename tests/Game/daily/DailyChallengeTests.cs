@@ -87,6 +87,19 @@ public class DailyChallengeTests
         Assert.DoesNotContain("250", game.State.Texts);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, true)]
+    [InlineData(4, false)]
+    public void TheLetterCountButtonOfAPlayerWhoGoesWithoutTheCountsSaysSo(int look, bool priceOfNothing)
+    {
+        using var game = Days.Regular(look: look).Set("buykeyyd4_6", -1);
+        _ = priceOfNothing ? game.Set("letterfrequency5_2", 0) : game;
+        game.Start().Inside(() => ShareClass.isUseLfAndLH52Vs43 = priceOfNothing);
+        game.WithCombLevels().ToCalendar().ReachBoard().Tap("ExplainBlocked");
+        game.Showing("This hint isn’t part of your version of the game.");
+    }
+
     [Fact]
     public void AWordIsCompletedByItsCrossingsAndStoredAsFound()
     {
@@ -245,14 +258,25 @@ public class DailyChallengeTests
     }
 
     [Fact]
-    public void AStageThatCannotBeReadLeadsBackToTheCalendar()
+    public void AStageThatCannotBeReadIsRefusedOnTheCalendar()
     {
         using var game = Days.Regular().Start().Inside(() => Array.Fill(ReadPuzzle.dailyleve, new LevelBean())).ToCalendar();
-        game.Tap("play").WaitUntil(state => state.Scene != "DailySence").WaitForScene("DailySence").WaitForPopup(LevelUnreadable.Name);
+        game.Tap("play").WaitForPopup(LevelUnreadable.Name);
         game.Showing("Today’s daily challenge could not be loaded because its file is damaged or missing. "
             + "Reinstall the game to repair it.");
         Assert.Contains(game.LogOutput, entry => entry.StartsWith("error: ") && entry.Contains("could not be read"));
-        Assert.False(game.Inside(() => ShareClass.isDayGame));
+        Assert.Equal(("DailySence", false), (game.State.Scene, game.Inside(() => ShareClass.isDayGame)));
+        Assert.DoesNotContain(game.LogOutput, entry => entry.Contains("the board leads back"));
+    }
+
+    [Fact]
+    public void ANextStageThatCannotBeReadIsRefusedFromTheStagePopupOnTheCalendar()
+    {
+        using var game = Days.Regular().Start().WithCombLevels().ToCalendar().WinStage().Wait(2);
+        game.Inside(() => { ReadPuzzle.dailyleve[DailyGame.TodaysLevel(1)] = new LevelBean(); }).Tap("next");
+        game.WaitForScene("DailySence").WaitForPopup(LevelUnreadable.Name).Showing("Today’s daily challenge could not be "
+            + "loaded because its file is damaged or missing. Reinstall the game to repair it.");
+        Assert.DoesNotContain(game.LogOutput, entry => entry.Contains("the board leads back"));
     }
 
     [Fact]

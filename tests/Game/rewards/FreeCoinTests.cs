@@ -1,3 +1,6 @@
+using Marrowleaf.Engine;
+using Marrowleaf.Game;
+
 namespace Marrowleaf.Tests;
 
 public class FreeCoinTests
@@ -30,6 +33,22 @@ public class FreeCoinTests
         game.Tap("jili").SitThroughClip().WaitForPopup(jilijiangli.Name).Kill().Start().Wait(1);
         Assert.Equal((VideoCoins, 1), (game.State.Coins, game.GetInt(chelue.FreeVideosTodayKey)));
         Assert.Equal(VideoCoins, game.Restart().State.Coins);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheBoardsFreeCoinAmountIsWrittenAsLargeAsTheHintPricesBesideIt(int look)
+    {
+        using var game = new Scenario().AtLevel(3, look).Start().ReachBoard();
+        var (amount, price) = game.Inside(() =>
+        {
+            var live = Stage.Current.Root.Descendants().Where(node => node.IsLive).ToArray();
+            var amount = live.Select(node => node.Get<Adbtn>()).OfType<Adbtn>().Single().timetext.Node.Parent!;
+            var hint = live.First(node => node.Get<Button>()?.Name == nameof(GameSlect.hintbtn));
+            return (amount.WorldBounds.Size.Y, hint.Find(HintButtons.PriceName)!.WorldBounds.Size.Y);
+        });
+        Assert.Equal(price, amount, 0.5);
     }
 
     [Fact]

@@ -77,6 +77,12 @@ public abstract partial class finishparent : tanchuang
             return;
         }
 
+        if (!ReadPuzzle.CanPlay(ShareClass.guan))
+        {
+            GameScene.LeaveUnreadableLevel(ShareClass.guan, "Next");
+            return;
+        }
+
         HideEffects();
         LevelDictionaryButton?.Active = false;
         backAction(this, 0);

@@ -67,6 +67,7 @@ public sealed partial class Mulhint
     {
         if (!btncanUse)
         {
+            ExplainLocked();
             return;
         }
 
@@ -130,6 +131,24 @@ public sealed partial class Mulhint
         {
             fhactionflag++;
         }
+    }
+
+    /// <summary>
+    /// Where the letter hint stands in for the letter counts, its button stays on every level, padlocked where the hint
+    /// is not offered: a press on it says which level unlocks the hint, or that this level has none. Elsewhere the
+    /// button is hidden then.
+    /// </summary>
+    private static void ExplainLocked()
+    {
+        if (!HintOffers.LetterHintReplacesCounts)
+        {
+            return;
+        }
+
+        PlaySound.Click();
+        tishi.Say(ShareClass.guan < NewCelue.FirstLetterHintLevel
+            ? Strings.Format("LetterHintLockedTip", NewCelue.FirstLetterHintLevel)
+            : Strings.Get("HintNotOnLevelTip"));
     }
 
     private static bool MayOffer(bool creatureGuideOpens) =>

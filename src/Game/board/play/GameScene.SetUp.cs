@@ -56,20 +56,25 @@ public abstract partial class GameScene
     {
         if (ShareClass.guan == ShareClass.NoLevel)
         {
-            ShareClass.guan = Math.Clamp(Prefs.GetInt(ShareClass.NOWL), 0, ShareClass.Guannum - 1);
+            ShareClass.guan = LevelToPlay;
             ReadChapter.packNow(ShareClass.guan);
         }
     }
 
+    /// <summary>The normal or crossword level that the board will open on: the one chosen, else the stored current one.</summary>
+    public static int LevelToPlay => ShareClass.guan == ShareClass.NoLevel
+        ? Math.Clamp(Prefs.GetInt(ShareClass.NOWL), 0, ShareClass.Guannum - 1)
+        : ShareClass.guan;
+
     /// <summary>
     /// For a level whose file could not be read: the board cannot be played, so the player is taken back to the
     /// daily calendar or the home screen, where the rest of the game still works and a notice says what happened.
-    /// Always false, for the set-up to stop.
+    /// Always false, for the set-up to stop. A finished level's Next calls it too, before the board begins the next one.
     /// </summary>
-    protected static bool LeaveUnreadableLevel(int level)
+    public static bool LeaveUnreadableLevel(int level, string leaver = "the board")
     {
         var scene = ShareClass.isDayGame ? DailyControl.SceneName : HomeControl.SceneName;
-        Log.Error($"The level {level + 1} could not be read; the board leads back to {scene}.");
+        Log.Error($"The level {level + 1} could not be read; {leaver} leads back to {scene}.");
         LevelUnreadable.Report(level);
         PreLoading.instance.loadScene(scene);
         return false;

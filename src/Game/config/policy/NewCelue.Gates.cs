@@ -6,7 +6,8 @@ namespace Marrowleaf.Game;
 public sealed partial class NewCelue
 {
     private const int LastBucket = 9;
-    private const int FirstLetterHintLevel = 30;
+    /// <summary>The index of the first level that may offer the letter hint.</summary>
+    public const int FirstLetterHintLevel = 30;
     private const int FewestLettersToSkip = 5;
     private const int FirstEnglishLevelCount = 1915;
     private const int EnglishLevelsOfLargestTree = 2500;

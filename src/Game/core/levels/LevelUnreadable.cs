@@ -21,6 +21,22 @@ public sealed class LevelUnreadable : tanchuang
     public static void Report(int level) => message = ShareClass.isDayGame ? Strings.Get("StageUnreadableText")
         : Strings.Format(ShareClass.isCrossGame ? "CrosswordUnreadableText" : "LevelUnreadableText", level + 1);
 
+    /// <summary>
+    /// Checks a level of the current mode before its board is loaded. When it cannot be read, the notice opens on the
+    /// screen in view, which the player does not leave, and the answer is true.
+    /// </summary>
+    public static bool Stops(int level)
+    {
+        if (ReadPuzzle.CanPlay(level))
+        {
+            return false;
+        }
+
+        Log.Error($"The level {level + 1} could not be read; the player stays where Play was pressed.");
+        Report(level);
+        return Open();
+    }
+
     /// <summary>Opens the notice when a level has just failed. True when it opened.</summary>
     public static bool Open()
     {

@@ -164,13 +164,24 @@ public static class ReadPuzzle
     public static bool readGuan(int guan)
     {
         var line = levelword.ElementAtOrDefault(guan) ?? "";
-        var readable = line.Split(FieldSeparator) is [{ Length: > 0 }, { Length: > 0 }, ..];
+        var readable = IsLevelLine(line);
         puzzleW = readable ? line : "";
         var letters = LettersOf(puzzleW);
         moreW = eDic.GetValueOrDefault(letters);
         sW = sDic.GetValueOrDefault(letters);
         return readable;
     }
+
+    /// <summary>
+    /// Whether the level of the mode in play can be played, so that a screen can check it before loading the board.
+    /// Selects nothing.
+    /// </summary>
+    public static bool CanPlay(int n) => ShareClass.isDayGame || ShareClass.isCrossGame
+        ? HasGrid(n)
+        : IsLevelLine(levelword.ElementAtOrDefault(n) ?? "");
+
+    /// <summary>Whether a line of <see cref="levelword"/> holds ring letters and answers.</summary>
+    private static bool IsLevelLine(string line) => line.Split(FieldSeparator) is [{ Length: > 0 }, { Length: > 0 }, ..];
 
     /// <summary>Whether the daily or crossword level of the mode in play was read, with words to find.</summary>
     public static bool HasGrid(int n) =>

@@ -121,6 +121,12 @@ public sealed class DailyControl : Component
 
         PlaySound.Click();
         ShareClass.isDayGame = true;
+        if (LevelUnreadable.Stops(DailyGame.TodaysLevel(DailySave.GetDayNow().xing)))
+        {
+            ShareClass.isDayGame = false;
+            return;
+        }
+
         PreLoading.instance.loadScene(BoardScenes.Current);
     }
 

@@ -177,6 +177,12 @@ public sealed partial class dailyfinish : tanchuang
     private void nextFunc()
     {
         PlaySound.Click();
+        if (StagesWon < DayBean.MostStars && !ReadPuzzle.CanPlay(DailyGame.TodaysLevel(StagesWon)))
+        {
+            GameScene.LeaveUnreadableLevel(DailyGame.TodaysLevel(StagesWon), "Next");
+            return;
+        }
+
         if (StagesWon < DayBean.MostStars)
         {
             backAction(this, 0);

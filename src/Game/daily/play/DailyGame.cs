@@ -20,6 +20,12 @@ public sealed class DailyGame : GridGame
 
     protected override int LevelIndex => guan;
 
+    /// <summary>The day's place among the levels of a stage, as stored.</summary>
+    private static int TodaysPlace => Math.Max(0, Prefs.GetInt(ShareClass.DAILYLEVEL)) % LevelsPerStage;
+
+    /// <summary>The index in the daily list of today's stage <paramref name="stage"/>, counted from 0.</summary>
+    public static int TodaysLevel(int stage) => TodaysPlace + stage * LevelsPerStage;
+
     protected override LevelBean Level => ReadPuzzle.GetdailyLevel(guan);
 
     protected override string CountsBoughtKey => "buykeynumdaily4_8";
@@ -72,7 +78,7 @@ public sealed class DailyGame : GridGame
 
     protected override void OnStarted()
     {
-        dayLevel = Math.Max(0, Prefs.GetInt(ShareClass.DAILYLEVEL)) % LevelsPerStage;
+        dayLevel = TodaysPlace;
         num = DailySave.GetDayNow().xing;
         Prefs.SetInt(ShareClass.DAILYDATELEVEL, num);
         testEvent.Gaevent($"daily num:{num}");

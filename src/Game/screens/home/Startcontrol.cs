@@ -27,7 +27,7 @@ public sealed class Startcontrol : HomeControl
     public override void play()
     {
         PlaySound.Click();
-        if (!OpenChaptersIfAllDone())
+        if (!OpenChaptersIfAllDone() && !LevelUnreadable.Stops(GameScene.LevelToPlay))
         {
             EnterBoard();
         }

@@ -74,13 +74,20 @@ public sealed partial class Theme_start : HomeControl
     public override void play()
     {
         PlaySound.Click();
+        var allDone = OpenChaptersIfAllDone();
+        if (!allDone && LevelUnreadable.Stops(GameScene.LevelToPlay))
+        {
+            ShareClass.isCrossGame = false;
+            return;
+        }
+
         if (useLoadingImg)
         {
             loadingImg.Active = true;
             liziPs.Node.Active = newliziPs.Node.Active = specialLiziPs.Node.Active = false;
         }
 
-        if (OpenChaptersIfAllDone())
+        if (allDone)
         {
             return;
         }

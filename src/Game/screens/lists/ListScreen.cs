@@ -52,6 +52,11 @@ public abstract class ListScreen : Component
     public static void OpenLevel(int level)
     {
         PlaySound.Click();
+        if (LevelUnreadable.Stops(level))
+        {
+            return;
+        }
+
         ShareClass.guan = level;
         PreLoading.instance.loadScene(BoardScenes.Current);
     }

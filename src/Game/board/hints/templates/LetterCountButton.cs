@@ -53,20 +53,16 @@ public sealed class LetterCountButton : INode
     }
 
     /// <summary>
-    /// A press on the blocked button says that its counts are already shown, or what unlocks them. It says nothing to a
-    /// player whose test group goes without them, for whom nothing would.
+    /// A press on the blocked button says that its counts are already shown, or what unlocks them; to a player whose
+    /// test group goes without them, that this version of the game has none.
     /// </summary>
     private static void ExplainBlocked()
     {
-        var tip = KeyParent.buykey ? Strings.Get("LetterCountShownTip")
-            : HintOffers.CountsSwitchedOff || !ShareClass.isUseLfAndLH52Vs43 ? null
+        PlaySound.Click();
+        tishi.Say(KeyParent.buykey ? Strings.Get("LetterCountShownTip")
+            : HintOffers.CountsSwitchedOff || !ShareClass.isUseLfAndLH52Vs43 ? Strings.Get("LetterCountAbsentTip")
             : ShareClass.isDayGame || ShareClass.isCrossGame
                 ? Strings.Format("LetterCountGuideTip", HintOffers.CountsUnlockLevel + 1)
-            : Strings.Format("LetterCountLockedTip", HintOffers.CountGuideLevel);
-        if (tip is not null)
-        {
-            PlaySound.Click();
-            tishi.Say(tip);
-        }
+            : Strings.Format("LetterCountLockedTip", HintOffers.CountGuideLevel));
     }
 }

@@ -7,6 +7,9 @@ public static class FreeCoinTemplates
 {
     private const float ButtonSide = 132;
 
+    /// <summary>The pill under the free-coin button with its countdown or its amount.</summary>
+    public const string AmountName = "amount";
+
     /// <summary>Both are steps of a <see cref="mianbsz"/> background.</summary>
     private const int RewardHeight = 1020, RewardHeightWithNote = 1090;
 
@@ -37,7 +40,7 @@ public static class FreeCoinTemplates
             lively.panl,
             lively.Diamondbtnim,
             new Node("shine").Stretched(5).Masking(ButtonSide / 2).Holding(lively.guan),
-            new Image(Shapes.Pill, Tone.Gold.Dark.Darker(0.35f)).Sized(128, 46).At(0, -56)
+            new Image(Shapes.Pill, Tone.Gold.Dark.Darker(0.35f)).Named(AmountName).Sized(128, 46).At(0, -56)
                 .Holding(entry.timetext, entry.Coinicon),
             sparkle);
     }
