@@ -193,11 +193,21 @@ public class LevelListTests
     [Theory]
     [InlineData("Level/jp_wordlevels", "うんじ うう きんう りょく べし とせ")]
     [InlineData("Level/th_wordlevels", "นค กช มก")]
-    [InlineData("Level/ru_wordlevels", "ОТЛ СОТР ОБЛ ТЫС НАПР СОВР")]
+    [InlineData("English/level words", "ERT NAE ONYA OUI TWAS PSIA SECH TANH EMFS NOLO")]
+    [InlineData("Daily/en_levels", "OUI TWAS PSIA SECH")]
+    [InlineData("Level/fr_wordlevels", "ETC SIN COS REF ORES SITU UTERO EUH LORSQU ETYM UNIV")]
+    [InlineData("Daily/fr_levels", "ETC SIN ORES SINO API")]
+    [InlineData("Level/it_wordlevels", "CIN AUT STRA CLI PTERO NOUS EHM PSICO")]
+    [InlineData("Daily/it_levels", "STRA MADE IURE")]
+    [InlineData("Level/es_wordlevels", "DER DIR TEL SIG ING APDO FAS BLA IERRO EJEM")]
+    [InlineData("Daily/es_levels", "DER TEL TRAD APDO")]
+    [InlineData("Level/pt_wordlevels", "SRA DRA ENG FAC PAG SUI VON INCRA ESTAMO CABEMO")]
+    [InlineData("Daily/pt_levels", "SRA DRA DAMO RIAMO")]
+    [InlineData("Level/ru_wordlevels", "ОТЛ СОТР ОБЛ ТЫС НАПР СОВР КОЕ КВО НОУ ХАУ УИК АНГЛО ОРТО")]
     [InlineData("Level/pl_wordlevels", "ZAZW GEOL ATM PODN ITP ZOB DOSŁ DRA PŁKA NRY AND DIE DIEM BOOK DEAL ASP YHM")]
     [InlineData("Level/cs_wordlevels", "DTO TYS ATM CCA BTO DALM SIN HOC EHM DUÍ NEUŽ ORE")]
     [InlineData("Level/hu_wordlevels", "ATM MEA FAIT MBAR ART AIR RES RAD DAG NOTA")]
-    [InlineData("Level/fi_wordlevels", "NRO III")]
+    [InlineData("Level/fi_wordlevels", "NRO III NROA NROT IENAHO IENSÄÄ ISÄTIE SÄÄTIE OVIALE")]
     public void NoLevelAcceptsAnAbbreviationOrAFragment(string list, string words)
     {
         var accepted = ShippedLists.Read(list).SelectMany(level => level.Words);

@@ -33,6 +33,7 @@ internal static class Languages
             EverydayWords = 6500,
             PluralEnding = 'S',
             HasDaily = true,
+            KeptLevels = 1745,
         },
         new("it", 995, Alphabet.Latin(ownConsonants: "ÑÇ"))
         {
@@ -40,6 +41,7 @@ internal static class Languages
             Ranking = () => Rankings.Written("it_IT"),
             EverydayWords = 6000,
             HasDaily = true,
+            KeptLevels = 995,
         },
         new("es", 1445, Alphabet.Latin(ownConsonants: "ÑÇ"))
         {
@@ -48,6 +50,7 @@ internal static class Languages
             EverydayWords = 6000,
             PluralEnding = 'S',
             HasDaily = true,
+            KeptLevels = 1445,
         },
         new("nl", 995, Alphabet.Latin(ownConsonants: "ÑÇ"))
         {
@@ -68,6 +71,7 @@ internal static class Languages
             EverydayWords = 6000,
             PluralEnding = 'S',
             HasDaily = true,
+            KeptLevels = 1475,
         },
         new("pl", 875, Alphabet.Latin("ĄĘÓ", "ĆŁŃŚŹŻ"))
         {
