@@ -16,14 +16,25 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
 
     public List<Level> Make()
     {
+        foreach (var kept in recipe.Kept)
+        {
+            Add(kept.Letters, kept.Answers, kept.Special, grid: null);
+        }
+
         List<Wheel> opening = [.. recipe.Opening.Select(WheelOf)];
-        foreach (var (word, wheel, plan) in recipe.Opening.Zip(opening, recipe.Plans))
+        foreach (var (word, wheel, plan) in recipe.Opening.Zip(opening, recipe.Plans).Skip(recipe.Kept.Count))
         {
             var answers = picker.Pick(wheel, plan.MostAnswers);
             Add(wheel, answers.Contains(word) ? answers : [word, .. answers.Skip(1)], grid: null);
         }
 
-        var supply = new WheelSupply(wheels.Except(opening), recipe, dice);
+        if (levels.Count == recipe.Plans.Count)
+        {
+            return levels;
+        }
+
+        var used = levels.Select(level => AnagramIndex.Sorted(level.Letters)).ToHashSet();
+        var supply = new WheelSupply(wheels.Where(wheel => !used.Contains(wheel.Letters)), recipe, dice);
         foreach (var plan in supply.Plans)
         {
             AddLevel(supply, plan);
@@ -65,12 +76,15 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
         return (freshest, answers);
     }
 
-    private void Add(Wheel wheel, List<string> answers, Crossword? grid)
+    private void Add(Wheel wheel, List<string> answers, Crossword? grid) =>
+        Add(Scramble(wheel), answers, SpecialWord(answers), grid);
+
+    private void Add(string letters, List<string> answers, string? special, Crossword? grid)
     {
-        var bonus = vocabulary.ValidWords(wheel.Letters)
+        var bonus = vocabulary.ValidWords(AnagramIndex.Sorted(letters))
             .Except(answers)
             .Where(word => answers.Any(answer => answer.Length == word.Length));
-        levels.Add(new Level(Scramble(wheel), InReadingOrder(answers), SpecialWord(answers), InReadingOrder(bonus), grid));
+        levels.Add(new Level(letters, InReadingOrder(answers), special, InReadingOrder(bonus), grid));
         picker.Remember(answers);
     }
 
