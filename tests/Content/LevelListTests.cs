@@ -198,6 +198,12 @@ public class LevelListTests
     [InlineData("Level/cs_wordlevels", "DTO TYS ATM CCA BTO DALM SIN HOC EHM DUÍ NEUŽ ORE")]
     [InlineData("Level/hu_wordlevels", "ATM MEA FAIT MBAR ART AIR RES RAD DAG NOTA")]
     [InlineData("Level/fi_wordlevels", "NRO III")]
+    [InlineData("Level/de_wordlevels", "ANM DTO USW LKW INSBES INSGES ING MIO DIV NATO IPSO VERSA HOC JURE PEU NEISSE BENZ")]
+    [InlineData("Daily/de_levels", "ANM DTO USW INSBES ING MIO NATO RASA NESS DOW")]
+    [InlineData("Cross/de_levels", "ANM DTO USW INSGES GEM MILL PERS DIV FORMA NIL")]
+    [InlineData("Level/nl_wordlevels", "NOV SEPT COS EBIT OIO DII IPSO SANS VIE INDEED GREED SENT NONE")]
+    [InlineData("Level/da_wordlevels", "APS AFTN COS COT IPA URL EGU SITU VERSA FEU")]
+    [InlineData("Level/no_wordlevels", "VHA PGA OSV ENDR AVD BIOL HENV ISTF SEDV VEDK RESP KORR EØS IDEM MORTEM KRETI DAA")]
     public void NoLevelAcceptsAnAbbreviationOrAFragment(string list, string words)
     {
         var accepted = ShippedLists.Read(list).SelectMany(level => level.Words);
