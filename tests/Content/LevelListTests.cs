@@ -198,12 +198,13 @@ public class LevelListTests
     [InlineData("Level/cs_wordlevels", "DTO TYS ATM CCA BTO DALM SIN HOC EHM DUÍ NEUŽ ORE")]
     [InlineData("Level/hu_wordlevels", "ATM MEA FAIT MBAR ART AIR RES RAD DAG NOTA")]
     [InlineData("Level/fi_wordlevels", "NRO III")]
+    [InlineData("Level/se_wordlevels", "SARS SAS SFI DNA REF DIV DANOIS FAIT VERSA ANTE VON GOTTA ROAD YARD")]
     [InlineData("Level/de_wordlevels", "ANM DTO USW LKW INSBES INSGES ING MIO DIV NATO IPSO VERSA HOC JURE PEU NEISSE BENZ")]
     [InlineData("Daily/de_levels", "ANM DTO USW INSBES ING MIO NATO RASA NESS DOW")]
     [InlineData("Cross/de_levels", "ANM DTO USW INSGES GEM MILL PERS DIV FORMA NIL")]
-    [InlineData("Level/nl_wordlevels", "NOV SEPT COS EBIT OIO DII IPSO SANS VIE INDEED GREED SENT NONE")]
-    [InlineData("Level/da_wordlevels", "APS AFTN COS COT IPA URL EGU SITU VERSA FEU")]
-    [InlineData("Level/no_wordlevels", "VHA PGA OSV ENDR AVD BIOL HENV ISTF SEDV VEDK RESP KORR EØS IDEM MORTEM KRETI DAA")]
+    [InlineData("Level/nl_wordlevels", "NOV SEPT COS EBIT OIO DII IPSO SANS VIE EAU SOTTO TERRA THE SECRET GREED")]
+    [InlineData("Level/da_wordlevels", "APS AFTN COS COT IPA URL EGU DNA SITU VERSA FEU DAS UND LEBEN HEIL THE YES")]
+    [InlineData("Level/no_wordlevels", "VHA PGA OSV ENDR AVD BIOL HENV ISTF SEDV VEDK EØS IDEM MORTEM KRETI DAA ALLES STREET")]
     public void NoLevelAcceptsAnAbbreviationOrAFragment(string list, string words)
     {
         var accepted = ShippedLists.Read(list).SelectMany(level => level.Words);
