@@ -202,8 +202,8 @@ public class LevelListTests
     [InlineData("Level/de_wordlevels", "ANM DTO USW LKW INSBES INSGES ING MIO DIV NATO IPSO VERSA HOC JURE PEU NEISSE BENZ")]
     [InlineData("Daily/de_levels", "ANM DTO USW INSBES ING MIO NATO RASA NESS DOW")]
     [InlineData("Cross/de_levels", "ANM DTO USW INSGES GEM MILL PERS DIV FORMA NIL")]
-    [InlineData("Level/nl_wordlevels", "NOV SEPT COS EBIT OIO DII IPSO SANS VIE EAU SOTTO TERRA THE SECRET GREED")]
-    [InlineData("Level/da_wordlevels", "APS AFTN COS COT IPA URL EGU DNA SITU VERSA FEU DAS UND LEBEN HEIL THE YES")]
+    [InlineData("Level/nl_wordlevels", "NOV SEPT COS EBIT OIO DII IPSO CETERA GRATA FECIT SANS VIE EAU SOTTO THE SECRET GREED")]
+    [InlineData("Level/da_wordlevels", "APS AFTN COS COT IPA URL EGU DNA SITU VERSA DURA NERVI PEDES VITAE DAS UND LEBEN THE")]
     [InlineData("Level/no_wordlevels", "VHA PGA OSV ENDR AVD BIOL HENV ISTF SEDV VEDK EØS IDEM MORTEM KRETI DAA ALLES STREET")]
     public void NoLevelAcceptsAnAbbreviationOrAFragment(string list, string words)
     {
