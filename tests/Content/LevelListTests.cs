@@ -141,7 +141,8 @@ public class LevelListTests
     {
         var levels = ShippedLists.Read(list);
         int[] bandStarts = [50, 100, 200, 400, levels.Length];
-        double[] means = [.. bandStarts.Zip(bandStarts[1..], (from, to) => levels[from..to].Average(level => level.Letters.Length))];
+        double[] means =
+            [.. bandStarts.Zip(bandStarts[1..], (from, to) => levels[from..to].Average(level => level.Letters.Length))];
 
         Assert.True(means.Zip(means[1..]).All(pair => pair.First < pair.Second) && means[^1] >= 5.3, string.Join(", ", means));
     }
@@ -208,6 +209,14 @@ public class LevelListTests
     [InlineData("Level/cs_wordlevels", "DTO TYS ATM CCA BTO DALM SIN HOC EHM DUÍ NEUŽ ORE")]
     [InlineData("Level/hu_wordlevels", "ATM MEA FAIT MBAR ART AIR RES RAD DAG NOTA")]
     [InlineData("Level/fi_wordlevels", "NRO III NROA NROT IENAHO IENSÄÄ ISÄTIE SÄÄTIE OVIALE")]
+    [InlineData("Level/se_wordlevels", "SARS SAS SFI DNA REF DIV DANOIS FAIT VERSA ANTE VON GOTTA ROAD YARD")]
+    [InlineData("Level/de_wordlevels", "ANM DTO USW LKW INSBES INSGES ING MIO DIV NATO IPSO VERSA HOC NEISSE ATHENS IRANS EPSON")]
+    [InlineData("Daily/de_levels", "ANM DTO USW INSBES ING MIO NATO RASA NESS DOW OLGAS")]
+    [InlineData("Cross/de_levels", "ANM DTO USW INSGES GEM MILL PERS DIV FORMA NIL ALDIS EPSON")]
+    [InlineData("Level/nl_wordlevels", "NOV SEPT COS EBIT OIO DII IPSO CETERA GRATA FECIT SANS VIE EAU SOTTO THE GREED")]
+    [InlineData("Level/nl_wordlevels", "SECRET")]
+    [InlineData("Level/da_wordlevels", "APS AFTN COS COT IPA URL EGU DNA SITU VERSA DURA NERVI PEDES VITAE DAS UND LEBEN THE")]
+    [InlineData("Level/no_wordlevels", "VHA PGA OSV ENDR AVD BIOL HENV ISTF SEDV VEDK EØS IDEM MORTEM KRETI DAA ALLES STREET")]
     public void NoLevelAcceptsAnAbbreviationOrAFragment(string list, string words)
     {
         var accepted = ShippedLists.Read(list).SelectMany(level => level.Words);

@@ -25,6 +25,7 @@ internal static class Languages
             EverydayWords = 6000,
             HasDaily = true,
             Crosswords = 695,
+            KeptLevels = 1985,
         },
         new("fr", 1745, Alphabet.Latin(ownConsonants: "ÑÇ"))
         {
@@ -57,12 +58,14 @@ internal static class Languages
             Lexicon = Listed(() => SourceFiles.WordList("dutch").Select(word => word.Replace("ĳ", "ij"))),
             Ranking = () => Rankings.Written("nl_NL"),
             EverydayWords = 5000,
+            KeptLevels = 995,
         },
         new("da", 995, Alphabet.Latin("ÆØÅ"))
         {
             Lexicon = Listed(() => SourceFiles.WordList("danish").Concat(HunspellDictionary.Open("da_DK").Forms())),
             Ranking = () => Rankings.Written("da_DK"),
             EverydayWords = 5000,
+            KeptLevels = 995,
         },
         new("pt", 1475, Alphabet.Latin(ownConsonants: "ÑÇ"))
         {
@@ -87,6 +90,7 @@ internal static class Languages
             EverydayWords = 5000,
             ObscenityList = "sv",
             PluralEnding = 'S',
+            KeptLevels = 935,
         },
         new("hu", 995, Alphabet.Latin("ÁÉÍÓÖŐÚÜŰ"))
         {
@@ -108,6 +112,7 @@ internal static class Languages
             Lexicon = Listed(() => SourceFiles.WordList("bokmaal", Encoding.Latin1)),
             Ranking = () => Rankings.Spoken("norwegian"),
             EverydayWords = 5000,
+            KeptLevels = 935,
         },
         new("fi", 935, Alphabet.Latin("ÅÄÖ"))
         {
