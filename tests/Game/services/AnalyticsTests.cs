@@ -22,4 +22,26 @@ public class AnalyticsTests
         var kept = Directory.GetFiles(game.DataFolder, "analytics*").Sum(file => new FileInfo(file).Length);
         Assert.InRange(kept, AnalyticsLog.FullBytes, 2.1 * AnalyticsLog.FullBytes);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALinkAtTheLogsNameIsReplacedInsteadOfFollowed(bool victimExists)
+    {
+        using var elsewhere = new TemporaryFolder();
+        using var game = new Scenario();
+        if (victimExists)
+        {
+            File.WriteAllText(elsewhere.File("victim"), "mine");
+        }
+        var log = Path.Combine(game.DataFolder, AnalyticsLog.FileName);
+        File.CreateSymbolicLink(log, elsewhere.File("victim"));
+
+        game.Start();
+
+        Assert.Equal(victimExists ? ["victim"] : [], Directory.GetFiles(elsewhere.Path).Select(Path.GetFileName));
+        Assert.Equal(victimExists ? "mine" : null, victimExists ? File.ReadAllText(elsewhere.File("victim")) : null);
+        Assert.Null(new FileInfo(log).LinkTarget);
+        Assert.Contains("NetworkConnect", File.ReadAllText(log));
+    }
 }
