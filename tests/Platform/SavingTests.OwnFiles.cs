@@ -113,6 +113,32 @@ public sealed partial class SavingTests
         Assert.Equal(journal, File.ReadAllText(folder.File("journal.json.damaged-1")));
     }
 
+    /// <summary>
+    /// The game writes files of kilobytes. One of many megabytes is not its own, and one with a text beyond what the writer
+    /// takes would stop every save (and the game) for good, so either is set aside, and the files stay as they were.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("journal.json")]
+    public void AFileFarLargerThanAnyThatTheGameWritesIsSetAside(string name)
+    {
+        Save(coins: 100, tier: "tier 0");
+        var junk = new string('x', 17 << 20);
+        var huge = Preferences(coins: 70).Replace("\"string\": {}", $"\"string\": {{\"junk\": \"{junk}\"}}");
+        File.WriteAllText(
+            folder.File(name),
+            name == "journal.json" ? $$$"""{"commit": 1000, "files": {"preferences.json": {{{Quoted(huge)}}}}}""" : huge);
+
+        using (var data = Open())
+        {
+            Assert.Equal((100, false), ((int)data.Preferences["coins"], data.Preferences.ContainsKey("junk")));
+            data.SetPreference("coins", 120);
+        }
+
+        Assert.Equal((120, "tier 0"), LoadWithTier());
+        Assert.True(File.Exists(folder.File($"{name}.damaged-1")));
+    }
+
     private static string Preferences(int coins) =>
         $$$"""{"int": {"coins": {{{coins}}}, "hints": 0}, "float": {}, "string": {}}""";
 
