@@ -139,6 +139,24 @@ public sealed partial class SavingTests
         Assert.True(File.Exists(folder.File($"{name}.damaged-1")));
     }
 
+    /// <summary>A link to an endless device is read no further than a file that its size would have refused.</summary>
+    [LinuxFact]
+    public void ALinkToAnEndlessDeviceIsSetAsideWithoutReadingOn()
+    {
+        Save(coins: 100, tier: "tier 0");
+        File.Delete(PreferencesPath);
+        File.CreateSymbolicLink(PreferencesPath, "/dev/zero");
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        using (var data = Open())
+        {
+            Assert.Equal(100, data.Preferences["coins"]);
+        }
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16L * SafeFile.MostBytes);
+        Assert.Equal("/dev/zero", new FileInfo(PreferencesPath + ".damaged-1").LinkTarget);
+    }
+
     private static string Preferences(int coins) =>
         $$$"""{"int": {"coins": {{{coins}}}, "hints": 0}, "float": {}, "string": {}}""";
 

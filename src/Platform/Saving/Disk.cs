@@ -16,7 +16,22 @@ internal sealed partial class Disk : IDisk
 
     public bool IsFolder(string path) => Directory.Exists(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    /// <summary>
+    /// Reads no more than one byte past the most that a saved file may hold: that is enough to refuse it, and a link to an
+    /// endless device such as <c>/dev/zero</c> would otherwise take gigabytes before the read failed.
+    /// </summary>
+    public byte[] Read(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var content = new MemoryStream();
+        var buffer = new byte[81920];
+        int read;
+        while (content.Length <= SafeFile.MostBytes && (read = stream.Read(buffer)) > 0)
+        {
+            content.Write(buffer, 0, read);
+        }
+        return content.ToArray();
+    }
 
     public void Write(string path, byte[] content, bool flush)
     {

@@ -111,7 +111,7 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
             var content = disk.Read(file);
             if (content.Length > MostBytes)
             {
-                reason = $"it holds {content.Length} bytes, far more than the game writes";
+                reason = $"it holds more than {MostBytes} bytes, far more than the game writes";
             }
             else if (parse(Encoding.UTF8.GetString(content).TrimStart('\uFEFF')) is { } value)
             {
