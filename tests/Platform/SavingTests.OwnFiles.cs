@@ -157,6 +157,27 @@ public sealed partial class SavingTests
         Assert.Equal("/dev/zero", new FileInfo(PreferencesPath + ".damaged-1").LinkTarget);
     }
 
+    /// <summary>A named pipe at a file's name is read as it stands, without waiting for anything to write into it.</summary>
+    [LinuxTheory]
+    [InlineData("preferences.json")]
+    [InlineData("Calendar")]
+    public void ANamedPipeAtAFilesNameIsSetAsideWithoutWaiting(string name)
+    {
+        Save(coins: 100, tier: "tier 0");
+        File.Delete(folder.File(name));
+        System.Diagnostics.Process.Start("mkfifo", folder.File(name)).WaitForExit();
+
+        var loading = Task.Run(() =>
+        {
+            using var data = Open();
+            return ((int)data.Preferences["coins"], data.ReadFile("Calendar", text => text.StartsWith("tier") ? text : null));
+        });
+
+        Assert.True(loading.Wait(TimeSpan.FromSeconds(10)), "The start waits on the pipe.");
+        Assert.Equal((100, "tier 0"), loading.Result);
+        Assert.True(File.Exists(folder.File($"{name}.damaged-1")));
+    }
+
     private static string Preferences(int coins) =>
         $$$"""{"int": {"coins": {{{coins}}}, "hints": 0}, "float": {}, "string": {}}""";
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Marrowleaf.Platform;
 
@@ -22,7 +23,7 @@ internal sealed partial class Disk : IDisk
     /// </summary>
     public byte[] Read(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var stream = OpenToRead(path);
         using var content = new MemoryStream();
         var buffer = new byte[81920];
         int read;
@@ -31,6 +32,27 @@ internal sealed partial class Disk : IDisk
             content.Write(buffer, 0, read);
         }
         return content.ToArray();
+    }
+
+    /// <summary>
+    /// Opens a file without waiting, as a named pipe left at its name would otherwise hold the start until something wrote
+    /// into it; read so, a pipe gives nothing, and is refused as an empty file is.
+    /// </summary>
+    private static FileStream OpenToRead(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        }
+        var notWaiting = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
+        var closedInPrograms = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+        var descriptor = open(path, notWaiting | closedInPrograms);
+        if (descriptor < 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.");
+        }
+        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read);
     }
 
     public void Write(string path, byte[] content, bool flush)
