@@ -161,6 +161,7 @@ public sealed partial class SavingTests
     [LinuxTheory]
     [InlineData("preferences.json")]
     [InlineData("Calendar")]
+    [InlineData("lock")]
     public void ANamedPipeAtAFilesNameIsSetAsideWithoutWaiting(string name)
     {
         Save(coins: 100, tier: "tier 0");

@@ -10,6 +10,12 @@ internal sealed partial class Disk : IDisk
     // a folder at all.
     private const int InputOutputError = 5;
 
+    /// <summary>O_NONBLOCK.</summary>
+    private static int NotWaiting => OperatingSystem.IsMacOS() ? 0x4 : 0x800;
+
+    /// <summary>O_CLOEXEC, so that a program started meanwhile does not keep the file open.</summary>
+    private static int ClosedInPrograms => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
     /// <summary>Whether an exception is the file system's refusal, as opposed to a fault in the program.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -44,15 +50,34 @@ internal sealed partial class Disk : IDisk
         {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         }
-        var notWaiting = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
-        var closedInPrograms = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
-        var descriptor = open(path, notWaiting | closedInPrograms);
+        var descriptor = open(path, NotWaiting | ClosedInPrograms);
         if (descriptor < 0)
         {
             var error = Marshal.GetLastPInvokeError();
             throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.");
         }
         return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read);
+    }
+
+    /// <summary>
+    /// Whether a named pipe that nothing reads is at the path, which opening for writing would wait on for ever. Probed by an
+    /// open that does not wait, and fails only on such a pipe.
+    /// </summary>
+    public static bool IsUnreadPipe(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return false;
+        }
+        const int WriteOnly = 1;
+        const int NoReader = 6;
+        var descriptor = open(path, WriteOnly | NotWaiting | ClosedInPrograms);
+        var error = Marshal.GetLastPInvokeError();
+        if (descriptor >= 0)
+        {
+            close(descriptor);
+        }
+        return descriptor < 0 && error == NoReader;
     }
 
     public void Write(string path, byte[] content, bool flush)
@@ -78,7 +103,7 @@ internal sealed partial class Disk : IDisk
             return;
         }
         // Read only, and closed in any program that starts meanwhile.
-        var folder = open(path, OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000);
+        var folder = open(path, ClosedInPrograms);
         if (folder < 0)
         {
             return;
