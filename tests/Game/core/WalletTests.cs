@@ -75,7 +75,8 @@ public class WalletTests
         Prefs.SetString(finishparent.OwedKey, owedByLevel);
         finishparent.PayOwed();
         OwedCoins.PayAtStart();
-        Assert.Equal((100 + paid, false, false), (Prefs.GetInt("Totalcoin"), Prefs.Has(OwedCoins.Key), Prefs.Has(finishparent.OwedKey)));
+        Assert.Equal(100 + paid, Prefs.GetInt("Totalcoin"));
+        Assert.False(Prefs.Has(OwedCoins.Key) || Prefs.Has(finishparent.OwedKey));
     });
 
     [Fact]
@@ -86,7 +87,8 @@ public class WalletTests
         Prefs.SetFloat(finishparent.OwedKey, 37);
         finishparent.PayOwed();
         OwedCoins.PayAtStart();
-        Assert.Equal((100, false, false), (Prefs.GetInt("Totalcoin"), Prefs.Has(OwedCoins.Key), Prefs.Has(finishparent.OwedKey)));
+        Assert.Equal(100, Prefs.GetInt("Totalcoin"));
+        Assert.False(Prefs.Has(OwedCoins.Key) || Prefs.Has(finishparent.OwedKey));
     });
 
     private static (scjinbi Counter, Node Source) ShowCounter(Session game, int balance)
