@@ -20,8 +20,7 @@ public sealed class AnalyticsLog : IAnalytics
         var path = DataFiles.PathOf(FileName);
         try
         {
-            // Appending would write through a link left at the log's name, so such a link is moved aside as a full log is.
-            if (new FileInfo(path) is { LinkTarget: not null } or { Exists: true, Length: >= FullBytes })
+            if (DataFiles.IsLinkOrPipe(FileName) || new FileInfo(path) is { Exists: true, Length: >= FullBytes })
             {
                 File.Move(path, path + ".old", overwrite: true);
             }

@@ -44,4 +44,24 @@ public class AnalyticsTests
         Assert.Null(new FileInfo(log).LinkTarget);
         Assert.Contains("NetworkConnect", File.ReadAllText(log));
     }
+
+    [LinuxFact]
+    public void ANamedPipeAtTheLogsNameIsMovedAsideInsteadOfWaitedOn()
+    {
+        using var game = new Scenario();
+        var log = Path.Combine(game.DataFolder, AnalyticsLog.FileName);
+        System.Diagnostics.Process.Start("mkfifo", log).WaitForExit();
+
+        var starting = Task.Run(() => game.Start());
+
+        var started = starting.Wait(TimeSpan.FromSeconds(20));
+        if (!started)
+        {
+            // Lets the game go on, so that it can be closed.
+            using var reader = new FileStream(log, FileMode.Open, FileAccess.Read);
+            starting.Wait();
+        }
+        Assert.True(started, "The game waits on the pipe.");
+        Assert.Contains("NetworkConnect", File.ReadAllText(log));
+    }
 }
