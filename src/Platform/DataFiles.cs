@@ -14,6 +14,13 @@ public static class DataFiles
     /// <summary>Replaces a file safely when the frame ends. Reading it gives the new text from now on.</summary>
     public static void Replace(string name, string text) => DataFolder.Current.ReplaceFile(name, text);
 
+    /// <summary>
+    /// Whether a link or a named pipe lies at a host's own file's name, which appending would write through or wait on for
+    /// ever: such a thing is to be moved aside first.
+    /// </summary>
+    public static bool IsLinkOrPipe(string name) =>
+        new FileInfo(PathOf(name)).LinkTarget is not null || Disk.IsUnreadPipe(PathOf(name));
+
     /// <summary>Where a file lies. For a host's own files (a log, a picture), which the game never opens itself.</summary>
     public static string PathOf(string name) => DataFolder.Current.PathOf(name);
 }

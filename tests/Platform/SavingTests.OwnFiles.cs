@@ -113,6 +113,72 @@ public sealed partial class SavingTests
         Assert.Equal(journal, File.ReadAllText(folder.File("journal.json.damaged-1")));
     }
 
+    /// <summary>
+    /// The game writes files of kilobytes. One of many megabytes is not its own, and one with a text beyond what the writer
+    /// takes would stop every save (and the game) for good, so either is set aside, and the files stay as they were.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("journal.json")]
+    public void AFileFarLargerThanAnyThatTheGameWritesIsSetAside(string name)
+    {
+        Save(coins: 100, tier: "tier 0");
+        var junk = new string('x', 17 << 20);
+        var huge = Preferences(coins: 70).Replace("\"string\": {}", $"\"string\": {{\"junk\": \"{junk}\"}}");
+        File.WriteAllText(
+            folder.File(name),
+            name == "journal.json" ? $$$"""{"commit": 1000, "files": {"preferences.json": {{{Quoted(huge)}}}}}""" : huge);
+
+        using (var data = Open())
+        {
+            Assert.Equal((100, false), ((int)data.Preferences["coins"], data.Preferences.ContainsKey("junk")));
+            data.SetPreference("coins", 120);
+        }
+
+        Assert.Equal((120, "tier 0"), LoadWithTier());
+        Assert.True(File.Exists(folder.File($"{name}.damaged-1")));
+    }
+
+    /// <summary>A link to an endless device is read no further than a file that its size would have refused.</summary>
+    [LinuxFact]
+    public void ALinkToAnEndlessDeviceIsSetAsideWithoutReadingOn()
+    {
+        Save(coins: 100, tier: "tier 0");
+        File.Delete(PreferencesPath);
+        File.CreateSymbolicLink(PreferencesPath, "/dev/zero");
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        using (var data = Open())
+        {
+            Assert.Equal(100, data.Preferences["coins"]);
+        }
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16L * SafeFile.MostBytes);
+        Assert.Equal("/dev/zero", new FileInfo(PreferencesPath + ".damaged-1").LinkTarget);
+    }
+
+    /// <summary>A named pipe at a file's name is read as it stands, without waiting for anything to write into it.</summary>
+    [LinuxTheory]
+    [InlineData("preferences.json")]
+    [InlineData("Calendar")]
+    [InlineData("lock")]
+    public void ANamedPipeAtAFilesNameIsSetAsideWithoutWaiting(string name)
+    {
+        Save(coins: 100, tier: "tier 0");
+        File.Delete(folder.File(name));
+        System.Diagnostics.Process.Start("mkfifo", folder.File(name)).WaitForExit();
+
+        var loading = Task.Run(() =>
+        {
+            using var data = Open();
+            return ((int)data.Preferences["coins"], data.ReadFile("Calendar", text => text.StartsWith("tier") ? text : null));
+        });
+
+        Assert.True(loading.Wait(TimeSpan.FromSeconds(10)), "The start waits on the pipe.");
+        Assert.Equal((100, "tier 0"), loading.Result);
+        Assert.True(File.Exists(folder.File($"{name}.damaged-1")));
+    }
+
     private static string Preferences(int coins) =>
         $$$"""{"int": {"coins": {{{coins}}}, "hints": 0}, "float": {}, "string": {}}""";
 

@@ -20,7 +20,7 @@ public sealed class AnalyticsLog : IAnalytics
         var path = DataFiles.PathOf(FileName);
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: >= FullBytes })
+            if (DataFiles.IsLinkOrPipe(FileName) || new FileInfo(path) is { Exists: true, Length: >= FullBytes })
             {
                 File.Move(path, path + ".old", overwrite: true);
             }

@@ -36,12 +36,19 @@ internal sealed class LocalAccount(Action<Span<byte>> randomize) : ISignIn
 
     private string OwnAccount()
     {
-        if (Prefs.GetString(OwnAccountKey).Length == 0)
+        if (!IsOwnMake(Prefs.GetString(OwnAccountKey)))
         {
+            if (Prefs.Has(OwnAccountKey))
+            {
+                Log.Error("The stored account of this install is not one that it made, and a new one takes its place.");
+            }
+
             Span<byte> id = stackalloc byte[IdBytes];
             randomize(id);
             Prefs.SetString(OwnAccountKey, Convert.ToHexStringLower(id));
         }
         return Prefs.GetString(OwnAccountKey);
     }
+
+    private static bool IsOwnMake(string id) => id.Length == 2 * IdBytes && id.All(char.IsAsciiHexDigitLower);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Marrowleaf.Platform;
 
@@ -9,6 +10,12 @@ internal sealed partial class Disk : IDisk
     // a folder at all.
     private const int InputOutputError = 5;
 
+    /// <summary>O_NONBLOCK.</summary>
+    private static int NotWaiting => OperatingSystem.IsMacOS() ? 0x4 : 0x800;
+
+    /// <summary>O_CLOEXEC, so that a program started meanwhile does not keep the file open.</summary>
+    private static int ClosedInPrograms => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
     /// <summary>Whether an exception is the file system's refusal, as opposed to a fault in the program.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -16,7 +23,62 @@ internal sealed partial class Disk : IDisk
 
     public bool IsFolder(string path) => Directory.Exists(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    /// <summary>
+    /// Reads no more than one byte past the most that a saved file may hold: that is enough to refuse it, and a link to an
+    /// endless device such as <c>/dev/zero</c> would otherwise take gigabytes before the read failed.
+    /// </summary>
+    public byte[] Read(string path)
+    {
+        using var stream = OpenToRead(path);
+        using var content = new MemoryStream();
+        var buffer = new byte[81920];
+        int read;
+        while (content.Length <= SafeFile.MostBytes && (read = stream.Read(buffer)) > 0)
+        {
+            content.Write(buffer, 0, read);
+        }
+        return content.ToArray();
+    }
+
+    /// <summary>
+    /// Opens a file without waiting, as a named pipe left at its name would otherwise hold the start until something wrote
+    /// into it; read so, a pipe gives nothing, and is refused as an empty file is.
+    /// </summary>
+    private static FileStream OpenToRead(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        }
+        var descriptor = open(path, NotWaiting | ClosedInPrograms);
+        if (descriptor < 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.");
+        }
+        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read);
+    }
+
+    /// <summary>
+    /// Whether a named pipe that nothing reads is at the path, which opening for writing would wait on for ever. Probed by an
+    /// open that does not wait, and fails only on such a pipe.
+    /// </summary>
+    public static bool IsUnreadPipe(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return false;
+        }
+        const int WriteOnly = 1;
+        const int NoReader = 6;
+        var descriptor = open(path, WriteOnly | NotWaiting | ClosedInPrograms);
+        var error = Marshal.GetLastPInvokeError();
+        if (descriptor >= 0)
+        {
+            close(descriptor);
+        }
+        return descriptor < 0 && error == NoReader;
+    }
 
     public void Write(string path, byte[] content, bool flush)
     {
@@ -41,7 +103,7 @@ internal sealed partial class Disk : IDisk
             return;
         }
         // Read only, and closed in any program that starts meanwhile.
-        var folder = open(path, OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000);
+        var folder = open(path, ClosedInPrograms);
         if (folder < 0)
         {
             return;

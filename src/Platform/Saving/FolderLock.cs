@@ -137,10 +137,14 @@ internal sealed class FolderLock : IDisposable
 
     private FileStream Open(FileAccess access)
     {
-        // A lock opened through a link would keep another file than the folder's.
+        // A lock opened through a link would keep another file than the folder's, and one opened on a pipe would wait.
         if (new FileInfo(LockPath).LinkTarget is not null)
         {
             throw new IOException($"{LockPath} is a link.");
+        }
+        if (Disk.IsUnreadPipe(LockPath))
+        {
+            throw new IOException($"{LockPath} is a named pipe.");
         }
         try
         {

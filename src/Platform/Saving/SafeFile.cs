@@ -9,6 +9,12 @@ namespace Marrowleaf.Platform;
 /// </summary>
 internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = true)
 {
+    /// <summary>
+    /// The game's files hold kilobytes, so one of this size is none that it wrote; and a text near the JSON writer's limit,
+    /// a sixth of a gigabyte, would make every later save of it fail.
+    /// </summary>
+    internal const int MostBytes = 16 << 20;
+
     private readonly string? goodCopy = keepsGoodCopy ? path + ".good" : null;
     private readonly string temporary = path + ".tmp";
 
@@ -102,7 +108,12 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
         var reason = "its content is not valid";
         try
         {
-            if (parse(Encoding.UTF8.GetString(disk.Read(file)).TrimStart('\uFEFF')) is { } value)
+            var content = disk.Read(file);
+            if (content.Length > MostBytes)
+            {
+                reason = $"it holds more than {MostBytes} bytes, far more than the game writes";
+            }
+            else if (parse(Encoding.UTF8.GetString(content).TrimStart('\uFEFF')) is { } value)
             {
                 return value;
             }

@@ -107,11 +107,12 @@ public sealed class LevelProgressTests : IDisposable
     [Theory]
     [InlineData(0, "guanbtn", 23)]
     [InlineData(2, "ToGame", 21)]
-    public void A_replayed_level_starts_clean_and_the_newest_keeps_its_answers_and_hinted_letters(
+    public void A_replayed_level_starts_clean_and_the_newest_keeps_its_answers_hinted_letters_and_bonus_words(
         int look, string list, int newest)
     {
         // Letter counts are sold from the twentieth level on, and the level before is in the same list.
-        game.AtLevel(newest, look, coins: 1000).Playing(newest, Line).Swipe("RAT").Tap("hintbtn").Tap("Buykeybtn").Wait(3);
+        game.AtLevel(newest, look, coins: 1000).Playing(newest, Line, bonus: "TRA").Swipe("RAT").Swipe("TRA").Wait(2);
+        game.Tap("hintbtn").Tap("Buykeybtn").Wait(3);
         var (cells, coins) = (game.Cells(), game.State.Coins);
         Assert.Equal(1, cells.Count(cell => cell == '1'));
 
@@ -122,6 +123,7 @@ public sealed class LevelProgressTests : IDisposable
 
         FromTheList(game, $"{list}:{newest}");
         Assert.Equal((cells, coins, true), (game.Cells(), game.State.Coins, game.Inside(() => KeyParent.buykey)));
+        Assert.Equal("TRA", game.Get("Ewkey"));
         Assert.Equal(cells, game.Relaunch().Playing(newest, Line).Cells());
     }
 

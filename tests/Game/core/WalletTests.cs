@@ -57,6 +57,40 @@ public class WalletTests
         Assert.Equal(["Audio/effect-02"], game.Audio.Played);
     });
 
+    /// <summary>What the start pays for debts left in the preferences, of which only a credible amount is believed.</summary>
+    [Theory]
+    [InlineData(240, "2,35", 277)]
+    [InlineData(-240, "0,0", 0)]
+    [InlineData(int.MaxValue, "", 0)]
+    [InlineData(1_000_001, "1000001,0", 0)]
+    [InlineData(0, "2147483647,2147483647", 0)]
+    [InlineData(0, "2,-35", 0)]
+    [InlineData(0, "2,35,7", 0)]
+    [InlineData(0, "99999999999,1", 0)]
+    [InlineData(0, " 2,35", 0)]
+    public void OnlyACredibleDebtIsPaidAtTheStart(int owedByPopups, string owedByLevel, int paid) => Isolated.Run(() =>
+    {
+        Prefs.SetInt("Totalcoin", 100);
+        Prefs.SetInt(OwedCoins.Key, owedByPopups);
+        Prefs.SetString(finishparent.OwedKey, owedByLevel);
+        finishparent.PayOwed();
+        OwedCoins.PayAtStart();
+        Assert.Equal(100 + paid, Prefs.GetInt("Totalcoin"));
+        Assert.False(Prefs.Has(OwedCoins.Key) || Prefs.Has(finishparent.OwedKey));
+    });
+
+    [Fact]
+    public void ADebtStoredAsAnotherTypeIsDroppedWithoutPaying() => Isolated.Run(() =>
+    {
+        Prefs.SetInt("Totalcoin", 100);
+        Prefs.SetString(OwedCoins.Key, "240");
+        Prefs.SetFloat(finishparent.OwedKey, 37);
+        finishparent.PayOwed();
+        OwedCoins.PayAtStart();
+        Assert.Equal(100, Prefs.GetInt("Totalcoin"));
+        Assert.False(Prefs.Has(OwedCoins.Key) || Prefs.Has(finishparent.OwedKey));
+    });
+
     private static (scjinbi Counter, Node Source) ShowCounter(Session game, int balance)
     {
         Prefs.SetInt("Totalcoin", balance);

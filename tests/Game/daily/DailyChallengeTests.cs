@@ -205,6 +205,16 @@ public class DailyChallengeTests
     }
 
     [Fact]
+    public void AMonthsRewardClaimedJustBeforeAKillIsPaidOnce()
+    {
+        using var game = Days.Regular(calendar: Days.MonthWith(2026, 2, 6, unclaimed: "0")).Set("dailyrewardyd4_9", 1);
+        var coins = game.Start().ToCalendar().Tap("monthbtn:-1").Wait(1.2).State.Coins;
+
+        game.Tap("getCoin").Kill().Start().ToCalendar();
+        Assert.Equal((coins + 30, false), (game.State.Coins, game.Inside(DailySave.haveCoinmonth)));
+    }
+
+    [Fact]
     public void TheClaimGuideLeavesAMonthAloneThatIsSlidingOut()
     {
         using var game = Days.Regular(calendar: Days.MonthWith(2026, 2, 6, unclaimed: "0"));

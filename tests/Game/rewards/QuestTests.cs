@@ -95,4 +95,15 @@ public sealed class QuestTests
         Assert.Empty(game.State.Popups);
         Assert.Equal((30, ~0), (game.State.Coins, game.Inside(() => Stage.Current.CullingMask)));
     }
+
+    [Fact]
+    public void A_claim_just_before_a_kill_is_paid_once()
+    {
+        using var game = new Scenario();
+        game.AtLevel(3).Set("CoinsCostTotal_4_9", 2500).Start().ReachBoard().Tap("quests").Wait(2.5);
+        var guide = Assert.Single(game.State.Buttons);
+        game.Tap(guide.X, guide.Y).Kill().Start().ReachBoard().Tap("quests").Wait(2.5);
+        Assert.Equal(10, game.State.Coins);
+        Assert.Equal(30, game.Tap("GetCoin").Wait(2).State.Coins);
+    }
 }

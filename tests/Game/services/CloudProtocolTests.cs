@@ -145,6 +145,29 @@ public class CloudProtocolTests
         Assert.Equal(own, game.Inside(SignInAndOut));
     }
 
+    /// <summary>
+    /// The install's own account is always 32 small hexadecimal digits. Anything else in its place is damage, which would go
+    /// out with every request whatever its size, so a new account takes its place.
+    /// </summary>
+    [Theory]
+    [InlineData("0123456789abcdef0123456789abcdef", true)]
+    [InlineData("0123456789ABCDEF0123456789ABCDEF", false)]
+    [InlineData("0123456789abcdef", false)]
+    [InlineData("../0123456789abcdef0123456789ab", false)]
+    [InlineData("MEGABYTE", false)]
+    public void AnOwnAccountThatTheGameCannotHaveMadeIsMadeAnew(string stored, bool kept)
+    {
+        stored = stored == "MEGABYTE" ? new string('a', 1 << 20) : stored;
+        using var game = new Scenario().Set("desktop_account", stored);
+        var id = game.Inside(() =>
+        {
+            Device.SignIn.LogIn([], () => { });
+            return Device.SignIn.UserId!;
+        });
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal((kept, id), (id == stored, game.GetString("desktop_account")));
+    }
+
     private static Reply Record(string json) => Reply.Text(Myfb.encrypt(json));
 
     private static LoopbackServer Answering(Func<Reply> reply) =>

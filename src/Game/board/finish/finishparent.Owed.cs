@@ -32,7 +32,10 @@ public abstract partial class finishparent
     {
         var owed = Prefs.GetString(OwedKey).Split(',');
         Prefs.Delete(OwedKey);
-        return owed is [var bonus, var gift] && Coins(bonus) is { } b && Coins(gift) is { } g ? (b, g) : null;
+        return owed is [var bonus, var gift] && Coins(bonus) is { } b && Coins(gift) is { } g
+            && OwedCoins.Credible((long)b + g) is not null
+                ? (b, g)
+                : null;
     }
 
     private static int? Coins(string text) =>

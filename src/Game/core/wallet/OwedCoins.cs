@@ -10,6 +10,12 @@ public static class OwedCoins
     /// <summary>The sum of what the open reward popups are to pay.</summary>
     public const string Key = "OwedRewardCoins";
 
+    /// <summary>
+    /// The most that a stored debt can credibly hold: each amount of the configuration stops there, and a gift code's far
+    /// below. A stored debt beyond it is damage, and paying it would hand out coins that nothing earned.
+    /// </summary>
+    public const int Most = 1_000_000;
+
     /// <summary>Owes coins. Call it in the frame that makes them owed.</summary>
     public static void Owe(int coins)
     {
@@ -45,8 +51,22 @@ public static class OwedCoins
     /// <summary>At start-up: pays what the popups of the last session did not.</summary>
     public static void PayAtStart()
     {
-        Store(Prefs.GetInt(Key));
+        if (Credible(Prefs.GetInt(Key)) is { } owed)
+        {
+            Store(owed);
+        }
         Prefs.Delete(Key);
+    }
+
+    /// <summary>A stored debt as it may be paid: null, having said so, for one that the game cannot have owed.</summary>
+    internal static int? Credible(long coins)
+    {
+        if (coins is >= 0 and <= Most)
+        {
+            return (int)coins;
+        }
+        Log.Error($"A stored debt of {coins} coins cannot have been owed, and is not paid.");
+        return null;
     }
 
     /// <summary>What has been paid is owed no longer.</summary>
