@@ -22,7 +22,8 @@ internal enum Spacing
 /// The typographic rules of one language, as a native typesetter would check them. <paramref name="Quotes"/> holds the
 /// language's quotation marks as pairs of opening and closing mark, outer pair first.
 /// </summary>
-internal sealed record Typesetting(string Quotes, Spacing Spacing = Spacing.Closed, bool InvertedMarks = false, bool SpacedDash = false)
+internal sealed record Typesetting(
+    string Quotes, Spacing Spacing = Spacing.Closed, bool InvertedMarks = false, bool SpacedDash = false)
 {
     public static readonly Dictionary<string, Typesetting> Of = new()
     {

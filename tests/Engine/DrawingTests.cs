@@ -25,8 +25,8 @@ public sealed class DrawingTests : StageTest
     [Fact]
     public void Alpha_groups_multiply_masks_cut_and_culled_layers_do_not_draw()
     {
-        var left =
-            Sprite.Drawn("half", new Vector2(100), (canvas, _) => canvas.DrawRect(0, 0, 50, 100, new SKPaint { Color = SKColors.White }));
+        var left = Sprite.Drawn(
+            "half", new Vector2(100), (canvas, _) => canvas.DrawRect(0, 0, 50, 100, new SKPaint { Color = SKColors.White }));
         var inner = new Node { Alpha = 0.5f }.Holding(new Image(left, new Color(1, 0, 0)).Sized(400));
         Root.Holding(
             new Node { Alpha = 0.5f }.Sized(200).Masking().Holding(inner),
@@ -155,7 +155,8 @@ public sealed class DrawingTests : StageTest
             canvas.DrawRect(0, size.Y * 0.7f, size.X, size.Y * 0.3f, new SKPaint { Color = SKColors.Lime });
         });
         var shade = new Image(Sprite.Solid, Color.Black.WithAlpha(0.5f)).Stretched();
-        Root.Holding(new Image(scenery) { Fit = ImageFit.Cover }.Stretched(), new Image(Sprite.Solid, Color.White).Sized(1000), shade);
+        Root.Holding(
+            new Image(scenery) { Fit = ImageFit.Cover }.Stretched(), new Image(Sprite.Solid, Color.White).Sized(1000), shade);
         Stage.Backdrop = Color.Black;
         Stage.Resize(1920, 1080);
         using var pixels = new SKBitmap(1920, 1080);

@@ -23,7 +23,8 @@ public class DeviceTests
     });
 
     [Theory]
-    [InlineData("/home/ann/.local/share/Marrowleaf/share_temp.jpg", "/home/ann", false, "~/.local/share/Marrowleaf/share_temp.jpg")]
+    [InlineData("/home/ann/.local/share/Marrowleaf/share_temp.jpg", "/home/ann", false,
+        "~/.local/share/Marrowleaf/share_temp.jpg")]
     [InlineData("/home/ann/x.jpg", "/home/ann/", false, "~/x.jpg")]
     [InlineData("/home/anna/x.jpg", "/home/ann", false, "/home/anna/x.jpg")]
     [InlineData("/tmp/x.jpg", "/", false, "/tmp/x.jpg")]

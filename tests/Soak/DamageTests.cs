@@ -23,8 +23,12 @@ public class DamageTests
             StoredKeys(game).Where(_ => random.Next(6) == 0).ToDictionary(key => key, _ => random.GetItems(Nonsense, 1)[0]);
         foreach (var (key, value) in damage)
         {
-            _ =
-                value switch { int whole => game.Set(key, whole), float real => game.Set(key, real), _ => game.Set(key, (string)value) };
+            _ = value switch
+            {
+                int whole => game.Set(key, whole),
+                float real => game.Set(key, real),
+                _ => game.Set(key, (string)value),
+            };
         }
 
         var failure = Record.Exception(() => game.Start().Wait(2).Monkey(100).Play(1));

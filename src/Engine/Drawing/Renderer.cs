@@ -47,7 +47,8 @@ public sealed partial class Renderer
         surface.Canvas.Clear();
         var renderer = new Renderer { Canvas = surface.Canvas };
         var toSurface = new Matrix3x2(1, 0, 0, -1, -bounds.Min.X, bounds.Max.Y);
-        renderer.Walk(node, new DrawState(toSurface, default, new Rect(default, bounds.Size), Color.White, false, 0), drawing: true);
+        renderer.Walk(
+            node, new DrawState(toSurface, default, new Rect(default, bounds.Size), Color.White, false, 0), drawing: true);
         renderer.Cache.Trim(0, frame: -1);
         return surface.Snapshot();
     }

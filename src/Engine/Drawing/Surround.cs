@@ -34,7 +34,9 @@ internal sealed class Surround
     private bool wide;
     private long frame;
 
-    /// <summary>Starts a frame of a canvas that lies at <paramref name="pixels"/> on a surface of <paramref name="surface"/>.</summary>
+    /// <summary>
+    /// Starts a frame of a canvas that lies at <paramref name="pixels"/> on a surface of <paramref name="surface"/>.
+    /// </summary>
     public void Begin(Rect pixels, Vector2 surface, long frameNumber)
     {
         (canvas, frame) = (pixels, frameNumber);

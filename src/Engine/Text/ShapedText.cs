@@ -99,8 +99,8 @@ internal sealed partial class ShapedText
             var run = font.Shape(plain[from..to]);
             for (var i = 0; i < run.Codepoints.Length; i++)
             {
-                glyphs.Add(
-                    new Glyph(font, (ushort)run.Codepoints[i], new Vector2(width + run.Points[i].X, run.Points[i].Y), colors[from]));
+                glyphs.Add(new Glyph(
+                    font, (ushort)run.Codepoints[i], new Vector2(width + run.Points[i].X, run.Points[i].Y), colors[from]));
             }
 
             width += run.Width;
@@ -120,7 +120,10 @@ internal sealed partial class ShapedText
     {
         var run = font.Shape("-");
         List<Glyph> glyphs =
-            [.. run.Codepoints.Select((id, i) => new Glyph(font, (ushort)id, new Vector2(run.Points[i].X, run.Points[i].Y), color))];
+        [
+            .. run.Codepoints.Select(
+                (id, i) => new Glyph(font, (ushort)id, new Vector2(run.Points[i].X, run.Points[i].Y), color)),
+        ];
         return new Piece("-", glyphs, run.Width, 0, EndsLine: false, EndsPhrase: false, Hyphen: null);
     }
 

@@ -43,8 +43,9 @@ public class CrosswordTests
     public void ACrosswordThatCannotBeReadIsRefusedOnTheHome()
     {
         using var game = AtCrossword(12).Start().Inside(() => Array.Fill(ReadPuzzle.crosslevel, new LevelBean()));
-        game.AtQuietHome().Tap("playCross").WaitForPopup(LevelUnreadable.Name).Showing("Kreuzworträtsel 13 konnte nicht geladen werden, weil seine Datei "
-            + "beschädigt ist oder fehlt. Installiere das Spiel neu, um es zu reparieren.");
+        game.AtQuietHome().Tap("playCross").WaitForPopup(LevelUnreadable.Name).Showing(
+            "Kreuzworträtsel 13 konnte nicht geladen werden, weil seine Datei beschädigt ist oder fehlt. "
+            + "Installiere das Spiel neu, um es zu reparieren.");
         Assert.Equal(("Start2", false), (game.State.Scene, game.Inside(() => ShareClass.isCrossGame)));
         Assert.DoesNotContain(game.LogOutput, entry => entry.Contains("the board leads back"));
     }

@@ -40,8 +40,9 @@ public static partial class Kit
         new Text(value, new TextStyle(Typography.Caption, Color.White).Heavy).Named("Text");
 
     /// <summary>A short word on a coloured tag: new, free, a discount.</summary>
-    public static Image Tag(Tone tone, string key, float width = 140) => new Image(Shapes.Bar(tone)).Sized(width, TagHeight).Holding(
-        Label(key, tone.Letters(Typography.Small)).Stretched(Space.Tight, 2, Space.Tight, 4));
+    public static Image Tag(Tone tone, string key, float width = 140) =>
+        new Image(Shapes.Bar(tone)).Sized(width, TagHeight).Holding(
+            Label(key, tone.Letters(Typography.Small)).Stretched(Space.Tight, 2, Space.Tight, 4));
 
     /// <summary>A tag that names what it hangs under, as high as its words need, which may take two lines.</summary>
     public static Image CaptionTag(Tone tone, string key, float width)
