@@ -6,10 +6,10 @@ namespace Marrowleaf.Engine;
 public sealed class Text : Graphic
 {
     private readonly RasterSlot slot = new();
-    private Memo shown;
+    private Memo own;
     private Memo preferred;
     private Memo unwrapped;
-    private Memo fitted;
+    private Memo grouped;
     private (TextStyle Own, float Scale, TextStyle Shrunk)? groupStyle;
 
     public Text(string value, TextStyle style)
@@ -50,7 +50,7 @@ public sealed class Text : Graphic
     public float ShownFontSize => Shown.FontSize;
 
     /// <summary>The size it would be shown at in its box if it were in no group.</summary>
-    internal float FittedSize => Layout(ref fitted, Node.Rect.Size, Style).FontSize;
+    internal float FittedSize => Layout(ref own, Node.Rect.Size, Style).FontSize;
 
     public override string? Problem => Value.Length == 0 ? null : Shown switch
     {
@@ -84,7 +84,10 @@ public sealed class Text : Graphic
 
     protected override void OnDestroyed() => slot.Release();
 
-    private TextBlock Shown => Layout(ref shown, Node.Rect.Size, ShownStyle);
+    // While its group allows it the full size, it is shown as it would fit alone, so the two share one layout.
+    private TextBlock Shown => ShownStyle is var style && ReferenceEquals(style, Style)
+        ? Layout(ref own, Node.Rect.Size, style)
+        : Layout(ref grouped, Node.Rect.Size, style);
 
     /// <summary>
     /// Its style at the size that its group allows, outline and shadow in proportion, from which it may still shrink as far
