@@ -22,8 +22,7 @@ public abstract partial class finishparent
     {
         if (TakeOwed() is var (bonus, gift))
         {
-            scjinbi.AddToStored(scjinbi.BalanceKey, bonus + gift);
-            scjinbi.AddToStored(scjinbi.GrantedKey, bonus + gift);
+            scjinbi.Grant(bonus + gift);
         }
     }
 

@@ -87,8 +87,7 @@ public static class OwedCoins
     {
         if (coins > 0)
         {
-            scjinbi.AddToStored(scjinbi.BalanceKey, coins);
-            scjinbi.AddToStored(scjinbi.GrantedKey, coins);
+            scjinbi.Grant(coins);
         }
     }
 }

@@ -28,8 +28,7 @@ public sealed partial class scjinbi
     /// <param name="_Issub">Whether the counter stays raised afterwards.</param>
     public void addcoin(int num, INode? parent, float delay, bool _Issub)
     {
-        AddToStored(BalanceKey, num);
-        AddToStored(GrantedKey, num);
+        Grant(num);
         Issub = _Issub;
         After(delay, tuxian);
 

@@ -67,6 +67,13 @@ public sealed partial class scjinbi : Component
     /// <summary>Adds to a stored number of coins, which stops at the ends of its range instead of wrapping round.</summary>
     public static void AddToStored(string key, int n) => Prefs.SetInt(key, Sum(Prefs.GetInt(key), n));
 
+    /// <summary>Credits coins that the game gives, to the balance and to the count of all it has given, in the store.</summary>
+    public static void Grant(int n)
+    {
+        AddToStored(BalanceKey, n);
+        AddToStored(GrantedKey, n);
+    }
+
     /// <summary>Changes the balance at once; 0 reloads it. Before spending, compare <see cref="coin"/> with the price.</summary>
     public void addcoin(int n)
     {
