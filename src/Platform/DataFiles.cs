@@ -21,6 +21,16 @@ public static class DataFiles
     public static bool IsLinkOrPipe(string name) =>
         new FileInfo(PathOf(name)).LinkTarget is not null || Disk.IsUnreadPipe(PathOf(name));
 
+    /// <summary>
+    /// Creates a file to write, in place of whatever stands at the path. Made anew, a link left at its name is removed
+    /// instead of followed out of the folder.
+    /// </summary>
+    public static FileStream CreateAnew(string path)
+    {
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+    }
+
     /// <summary>Where a file lies. For a host's own files (a log, a picture), which the game never opens itself.</summary>
     public static string PathOf(string name) => DataFolder.Current.PathOf(name);
 }

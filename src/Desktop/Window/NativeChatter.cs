@@ -24,9 +24,7 @@ internal static partial class NativeChatter
         var chatter = log.Path + ".native";
         try
         {
-            // Made anew, so that a link left at its name is removed instead of followed.
-            File.Delete(chatter);
-            new FileStream(chatter, FileMode.CreateNew, FileAccess.Write).Dispose();
+            DataFiles.CreateAnew(chatter).Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

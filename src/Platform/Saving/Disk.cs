@@ -82,9 +82,7 @@ internal sealed partial class Disk : IDisk
 
     public void Write(string path, byte[] content, bool flush)
     {
-        // Creating anew fails on a link instead of writing through it, so a link planted here cannot redirect the write.
-        File.Delete(path);
-        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        using var stream = DataFiles.CreateAnew(path);
         stream.Write(content);
         stream.Flush(flushToDisk: flush);
     }

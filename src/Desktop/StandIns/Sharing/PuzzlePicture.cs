@@ -42,9 +42,7 @@ internal sealed class PuzzlePicture(Look look, int columns, int letters) : IPuzz
         var path = DataFiles.PathOf(fileName);
         try
         {
-            // Made anew, so that a link left at its name is removed instead of followed.
-            File.Delete(path);
-            using (var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write))
+            using (var file = DataFiles.CreateAnew(path))
             {
                 file.Write(jpeg.AsSpan());
             }
