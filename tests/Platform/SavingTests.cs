@@ -1,10 +1,13 @@
 using Marrowleaf.Platform;
+using Xunit.Abstractions;
 
 namespace Marrowleaf.Tests;
 
 public sealed partial class SavingTests : IDisposable
 {
     private readonly TemporaryFolder folder = new();
+
+    public SavingTests(ITestOutputHelper output) => PlatformLogCapture.Into(output);
 
     /// <summary>The one data file of these tests, which its reader takes when it tells a tier or a month.</summary>
     private static readonly Dictionary<string, Func<string, bool>> Files =
