@@ -15,6 +15,7 @@ public sealed class GameHost : IDisposable
     public GameHost(string dataFolder)
     {
         PlatformLog.Output = Log.Error;
+        PlatformLog.Info = Log.Info;
         data = DataFolder.Open(dataFolder, GameApp.StoredFiles);
     }
 

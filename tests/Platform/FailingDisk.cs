@@ -101,7 +101,7 @@ internal sealed class FailingDisk : IDisk
 
     private void Step()
     {
-        if (steps++ >= StepsThatWork)
+        if (Interlocked.Increment(ref steps) - 1 >= StepsThatWork)
         {
             HasFailed = true;
             throw new IOException("The disk has failed.");

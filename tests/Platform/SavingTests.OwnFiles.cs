@@ -10,6 +10,8 @@ public sealed partial class SavingTests
     [InlineData("lock")]
     [InlineData("journal.json")]
     [InlineData("journal.json.tmp")]
+    [InlineData("journal.settling.json")]
+    [InlineData("journal.settling.json.tmp")]
     [InlineData("preferences.json")]
     [InlineData("preferences.json.tmp")]
     [InlineData("preferences.json.good")]
@@ -36,6 +38,7 @@ public sealed partial class SavingTests
     [Theory]
     [InlineData("lock")]
     [InlineData("journal.json.tmp")]
+    [InlineData("journal.settling.json.tmp")]
     [InlineData("preferences.json.tmp")]
     [InlineData("Calendar.tmp")]
     public void ALinkPlantedAtAnyFileThatTheGameCreatesIsNeverFollowed(string name)

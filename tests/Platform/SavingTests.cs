@@ -57,9 +57,10 @@ public sealed partial class SavingTests : IDisposable
     }
 
     /// <summary>
-    /// A frame that changes the preferences and a data file takes fourteen steps: into the journal, which is then flushed
-    /// with its folder, both files and their good copies, the folder flushed again, and the journal away. The journal counts
-    /// once it is in place, or once it and its name are flushed when the power fails.
+    /// A frame that changes the preferences and a data file takes sixteen steps: into the journal, then into the settling
+    /// journal, which is flushed with its folder, both files and their good copies, the folder flushed again, and both
+    /// journals away. The journal counts once it is in place, or once the settling journal and its name are flushed when
+    /// the power fails.
     /// </summary>
     [Theory]
     [MemberData(nameof(StepsOfATwoFileWrite))]
@@ -74,14 +75,15 @@ public sealed partial class SavingTests : IDisposable
             disk.LosePower();
         }
 
-        var expected = stepsThatWork < (powerFails ? 4 : 2) ? (100, "tier 0") : (70, "tier 1");
+        var expected = stepsThatWork < (powerFails ? 5 : 2) ? (100, "tier 0") : (70, "tier 1");
         Assert.Equal(expected, LoadWithTier());
         Assert.Equal(expected, LoadWithTier());
         Assert.False(File.Exists(folder.File("journal.json")));
+        Assert.False(File.Exists(folder.File("journal.settling.json")));
     }
 
     public static IEnumerable<object[]> StepsOfATwoFileWrite =>
-        Enumerable.Range(0, 15).SelectMany(steps => new[] { new object[] { steps, false }, [steps, true] });
+        Enumerable.Range(0, 17).SelectMany(steps => new[] { new object[] { steps, false }, [steps, true] });
 
     [Fact]
     public void TheGoodCopyFollowsWhenTheFileItselfCanNeverBeReplaced()

@@ -32,9 +32,14 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Starts one of the solution's programs from its own output folder.</summary>
     public static ChildProcess Built(string project, string assembly, string[] arguments, params (string, string?)[] environment)
     {
+        return new ChildProcess("dotnet", [BuiltPath(project, assembly), .. arguments], environment);
+    }
+
+    /// <summary>Where one of the solution's programs lies in its own output folder.</summary>
+    public static string BuiltPath(string project, string assembly)
+    {
         var tests = new DirectoryInfo(AppContext.BaseDirectory);
-        var path = Path.Combine(tests.Parent!.Parent!.FullName, project, tests.Name, assembly + ".dll");
-        return new ChildProcess("dotnet", [path, .. arguments], environment);
+        return Path.Combine(tests.Parent!.Parent!.FullName, project, tests.Name, assembly + ".dll");
     }
 
     /// <summary>Closes its input and waits for its end.</summary>

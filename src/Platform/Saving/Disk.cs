@@ -10,6 +10,12 @@ internal sealed partial class Disk : IDisk
     // a folder at all.
     private const int InputOutputError = 5;
 
+    // What fsync fails with on a file system or a file that cannot be flushed at all.
+    private const int InvalidArgument = 22;
+    private const int ReadOnlyFileSystem = 30;
+
+    private static int NotSupported => OperatingSystem.IsMacOS() ? 45 : 95;
+
     /// <summary>O_NONBLOCK.</summary>
     private static int NotWaiting => OperatingSystem.IsMacOS() ? 0x4 : 0x800;
 
@@ -84,13 +90,39 @@ internal sealed partial class Disk : IDisk
     {
         using var stream = DataFiles.CreateAnew(path);
         stream.Write(content);
-        stream.Flush(flushToDisk: flush);
+        stream.Flush();
+        if (flush)
+        {
+            FlushToDisk(stream, path);
+        }
     }
 
     public void Flush(string path)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Write);
-        stream.Flush(flushToDisk: true);
+        FlushToDisk(stream, path);
+    }
+
+    /// <summary>
+    /// Returns once the file's content is on the disk, and throws when the disk could not take it. The framework's own flush
+    /// passes over a failed sync in silence, which would report a write as done that a loss of power then takes back.
+    /// </summary>
+    private static void FlushToDisk(FileStream stream, string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            stream.Flush(flushToDisk: true);
+            return;
+        }
+        if (fsync((int)stream.SafeFileHandle.DangerousGetHandle()) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            // A file system that cannot sync at all keeps nothing back by failing; one that could not write does.
+            if (error != InvalidArgument && error != ReadOnlyFileSystem && error != NotSupported)
+            {
+                throw new IOException($"{path} could not be flushed to the disk: {Marshal.GetPInvokeErrorMessage(error)}.");
+            }
+        }
     }
 
     public void FlushFolder(string path)

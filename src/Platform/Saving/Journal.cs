@@ -10,48 +10,82 @@ namespace Marrowleaf.Platform;
 /// </summary>
 /// <remarks>
 /// The journal is in place at once, without waiting for the disk, so a change outlives a crash of the game even while the
-/// disk is slow. It is flushed, with the folder's names, before the first of several files is replaced, so that they also
-/// change together when the power fails; a single file needs no such care, as its own replacement is whole. Once the files
-/// are replaced the folder is flushed again, so that their renames outlive a loss of power as well.
+/// disk is slow; it is written anew for every commit and never flushed, so that keeping never waits behind the disk. A
+/// replacement of several files first writes what it replaces them with into a journal of its own,
+/// <c>journal.settling.json</c>, and flushes it with the folder's names, so that they also change together when the power
+/// fails; a single file needs no such care, as its own replacement is whole. Once the files are replaced the folder is
+/// flushed again, so that their renames outlive a loss of power as well.
 /// <para>
 /// Each replacement carries the number of its commit, which the preferences written with it carry too. A journal that
 /// comes back after a later commit, as a file that a sync tool restores, is told apart by its smaller number. A journal is
 /// read as carefully as any file: one that names a file the game does not write, or holds a content that its file's reader
-/// would refuse, is set aside whole.
+/// would refuse, is set aside whole. One that a loss of power cut short is expected, and set aside without alarm.
 /// </para>
 /// </remarks>
 internal sealed class Journal(IDisk disk, string path)
 {
     public const string FileName = "journal.json";
+    public const string SettlingFileName = "journal.settling.json";
 
     // Written by a build that numbered no commits, and older than any number.
     private const long Unnumbered = 0;
 
     private readonly string folder = Path.GetDirectoryName(path)!;
     private readonly string temporary = path + ".tmp";
+    private readonly string settling = Path.Combine(Path.GetDirectoryName(path)!, SettlingFileName);
+    private readonly string settlingTemporary = Path.Combine(Path.GetDirectoryName(path)!, SettlingFileName + ".tmp");
+
+    // A settling journal that the last run left, which the next settling removes however many files it replaces.
+    private bool settlingLeft;
 
     /// <summary>
-    /// The replacement that was cut short, or null when there is none or the journal is unusable, which is then set aside.
+    /// The replacement that was cut short, or null when there is none or the journals are unusable, which are then set
+    /// aside. Where both journals are left, the settling one is the older, and the other's contents go over it.
     /// </summary>
     /// <param name="readers">Whether a content is usable, by the name of each file that the game writes.</param>
     /// <param name="newestCommit">The commit that the files on the disk belong to: an older journal is stale.</param>
     public Unfinished? Read(IReadOnlyDictionary<string, Func<string, bool>> readers, long newestCommit)
     {
-        return new SafeFile(disk, path, keepsGoodCopy: false).Read(text => Parse(text, readers, newestCommit));
+        settlingLeft = disk.Exists(settling);
+        var found = new[] { settling, path }
+            .Select(file => new SafeFile(disk, file, keepsGoodCopy: false, cutShortIsExpected: true)
+                .Read(text => Parse(text, readers, newestCommit)))
+            .OfType<Unfinished>()
+            .OrderBy(journal => journal.Commit)
+            .ToList();
+        if (found.Count == 0)
+        {
+            return null;
+        }
+        var files = new Dictionary<string, string>();
+        foreach (var (name, text) in found.SelectMany(journal => journal.Files))
+        {
+            files[name] = text;
+        }
+        return new Unfinished(found[^1].Commit, files);
     }
 
-    /// <summary>Replaces the files, each with its content, and returns once all of them are on the disk.</summary>
-    /// <param name="kept">Called as soon as the new contents would outlive the end of the process, which is much earlier.</param>
-    public void Replace(IReadOnlyList<(SafeFile File, byte[] Content)> files, long commit, Action kept)
+    /// <summary>
+    /// Puts the contents into the journal, in place of what it held, without waiting for the disk. They would outlive the
+    /// end of the process from its return on.
+    /// </summary>
+    public void Keep(IReadOnlyList<(SafeFile File, byte[] Content)> files, long commit)
     {
         SafeFile.ClearTheWay(disk, temporary);
         SafeFile.ClearTheWay(disk, path);
         disk.Write(temporary, Write(files, commit), flush: false);
         disk.Rename(temporary, path);
-        kept();
+    }
+
+    /// <summary>Replaces the files, each with its content, and returns once all of them are on the disk.</summary>
+    public void Settle(IReadOnlyList<(SafeFile File, byte[] Content)> files, long commit)
+    {
         if (files.Count > 1)
         {
-            disk.Flush(path);
+            SafeFile.ClearTheWay(disk, settlingTemporary);
+            SafeFile.ClearTheWay(disk, settling);
+            disk.Write(settlingTemporary, Write(files, commit), flush: true);
+            disk.Rename(settlingTemporary, settling);
             disk.FlushFolder(folder);
         }
         foreach (var (file, content) in files)
@@ -59,8 +93,15 @@ internal sealed class Journal(IDisk disk, string path)
             file.Replace(content);
         }
         disk.FlushFolder(folder);
-        disk.Delete(path);
+        if (files.Count > 1 || settlingLeft)
+        {
+            disk.Delete(settling);
+            settlingLeft = false;
+        }
     }
+
+    /// <summary>Removes the journal once the files hold all that it did.</summary>
+    public void Forget() => disk.Delete(path);
 
     private static byte[] Write(IReadOnlyList<(SafeFile File, byte[] Content)> files, long commit)
     {

@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using System.Text;
+using System.Text.Json;
 
 namespace Marrowleaf.Platform;
 
@@ -7,7 +8,10 @@ namespace Marrowleaf.Platform;
 /// A file that is only ever replaced whole, with its last good copy beside it as <c>NAME.good</c> unless told otherwise.
 /// Whatever step of a replacement fails, the file holds the old content or the new.
 /// </summary>
-internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = true)
+/// <param name="cutShortIsExpected">
+/// The file is never flushed, so a loss of power may leave it empty or cut short: that is logged as what it is, not as damage.
+/// </param>
+internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = true, bool cutShortIsExpected = false)
 {
     /// <summary>
     /// The game's files hold kilobytes, so one of this size is none that it wrote; and a text near the JSON writer's limit,
@@ -106,9 +110,11 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
             return null;
         }
         var reason = "its content is not valid";
+        var cutShort = false;
         try
         {
             var content = disk.Read(file);
+            cutShort = cutShortIsExpected && IsCutShort(content);
             if (content.Length > MostBytes)
             {
                 reason = $"it holds more than {MostBytes} bytes, far more than the game writes";
@@ -122,7 +128,14 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
         {
             reason = exception.Message;
         }
-        PlatformLog.Error($"{file} cannot be read and is set aside: {reason}");
+        if (cutShort)
+        {
+            PlatformLog.Note($"{file} was cut short, as a loss of power leaves it, and is set aside: the files hold what reached the disk.");
+        }
+        else
+        {
+            PlatformLog.Error($"{file} cannot be read and is set aside: {reason}");
+        }
         inTheWay.Add(file);
         try
         {
@@ -133,6 +146,27 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
             PlatformLog.Error($"{file} cannot be set aside yet: {exception.Message}");
         }
         return null;
+    }
+
+    /// <summary>Whether a content is empty, zeros, or the start of a JSON text that stops before its end.</summary>
+    private static bool IsCutShort(byte[] content)
+    {
+        if (content.All(octet => octet == 0))
+        {
+            return true;
+        }
+        var reader = new Utf8JsonReader(content, isFinalBlock: false, state: default);
+        try
+        {
+            while (reader.Read())
+            {
+            }
+            return reader.CurrentDepth > 0 || reader.TokenType == JsonTokenType.None;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private void SetAside(string file)
