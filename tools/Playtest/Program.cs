@@ -16,6 +16,8 @@ var speed = Setting("--speed", "Reads no commands, but measures the whole game a
 var tour = Setting(
     "--tour", "Reads no commands, but tours the scenes and popups of the looks and languages for MINUTES, printing the memory.", 0);
 var saving = Setting("--saving", "Reads no commands, but reports how long finished levels take to reach the disk.", false);
+var flushDelay = Setting(
+    "--flush-delay", "With --saving: every flush of the disk first waits MILLISECONDS, as a slow disk's would.", 0);
 var size = Setting("--size", "The surface in pixels, such as 540x960.", (defaults.Width, defaults.Height));
 size.CustomParser = result =>
 {
@@ -30,7 +32,7 @@ size.CustomParser = result =>
 
 var root = new RootCommand("Plays Marrowleaf without a window: one command a line in, one line of JSON out.")
 {
-    data, seed, now, locale, size, server, account, testMode, speed, tour, saving,
+    data, seed, now, locale, size, server, account, testMode, speed, tour, saving, flushDelay,
 };
 root.SetAction(arguments => Run(arguments.GetValue(data), Activity(arguments), new SessionOptions
 {
@@ -42,15 +44,19 @@ root.SetAction(arguments => Run(arguments.GetValue(data), Activity(arguments), n
     Server = arguments.GetRequiredValue(server),
     Account = arguments.GetRequiredValue(account),
     TestMode = arguments.GetValue(testMode),
-}));
+}, arguments.GetValue(flushDelay)));
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 return root.Parse(args).Invoke();
 
 static Option<T> Setting<T>(string name, string description, T fallback) =>
     new(name) { Description = description, DefaultValueFactory = _ => fallback };
 
-static int Run(string? dataFolder, Action<Session> play, SessionOptions options)
+static int Run(string? dataFolder, Action<Session> play, SessionOptions options, int flushDelay)
 {
+    if (flushDelay > 0)
+    {
+        DataFolder.MakeDisk = () => new SlowDisk(TimeSpan.FromMilliseconds(flushDelay));
+    }
     var temporary = dataFolder is null ? Directory.CreateTempSubdirectory("marrowleaf-") : null;
     try
     {
@@ -75,6 +81,8 @@ static int Run(string? dataFolder, Action<Session> play, SessionOptions options)
 Action<Session> Activity(ParseResult arguments) =>
     arguments.GetValue(speed) ? session => new SpeedReport(session, Console.Out).Print()
     : arguments.GetValue(tour) is > 0 and var minutes ? session => new SpeedReport(session, Console.Out).Soak(minutes)
+    : arguments.GetValue(saving) && arguments.GetValue(flushDelay) is > 0 and var delay
+        ? session => new SavingReport(session, Console.Out).PrintSlowDisk(delay)
     : arguments.GetValue(saving) ? session => new SavingReport(session, Console.Out).Print()
     : Converse;
 

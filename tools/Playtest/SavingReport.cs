@@ -9,13 +9,54 @@ namespace Marrowleaf.Playtest;
 public sealed class SavingReport(Session session, TextWriter output)
 {
     private const int Levels = 300;
+    private const int SlowDiskLevels = 100;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public void Print()
     {
         var kept = new List<double>();
         var onDisk = new List<double>();
-        (Task<double> Kept, Task<double> OnDisk)? finished = null;
+        PlayLevels(Levels, (keeping, writing) =>
+        {
+            // Waits here, so that each level's save is measured on its own, as when a player takes a while over the next.
+            if (!writing.Wait(Patience))
+            {
+                throw new CommandException($"A level was not saved within {Patience.TotalSeconds} s.");
+            }
+            kept.Add(keeping.Result);
+            onDisk.Add(writing.Result);
+        });
+
+        Line("finished level, kept", "under 250 ms", kept);
+        Line("finished level, on the disk", "as the disk allows", onDisk);
+    }
+
+    /// <summary>
+    /// On a disk whose every flush takes that long, plays on as soon as a level is kept, so that the next one is finished
+    /// while the disk is still busy with the last.
+    /// </summary>
+    public void PrintSlowDisk(int flushMilliseconds)
+    {
+        var kept = new List<double>();
+        Task? lastOnDisk = null;
+        PlayLevels(SlowDiskLevels, (keeping, writing) =>
+        {
+            if (!keeping.Wait(Patience))
+            {
+                throw new CommandException($"A level was not kept within {Patience.TotalSeconds} s.");
+            }
+            kept.Add(keeping.Result);
+            lastOnDisk = writing;
+        });
+        lastOnDisk?.Wait(Patience);
+
+        Line($"kept, flushes of {flushMilliseconds} ms", "under 250 ms", kept);
+    }
+
+    /// <summary>Plays levels, and gives each one's delays until it was kept and until it was on the disk.</summary>
+    private void PlayLevels(int levels, Action<Task<double>, Task<double>> finished)
+    {
+        (Task<double> Kept, Task<double> OnDisk)? saving = null;
         var level = 0;
         session.FrameRan += () =>
         {
@@ -23,28 +64,23 @@ public sealed class SavingReport(Session session, TextWriter output)
             {
                 level = now;
                 var end = Stopwatch.GetTimestamp();
-                var saving = session.Save();
-                finished = (Since(end, saving.Kept), Since(end, saving.OnDisk));
+                var commit = session.Save();
+                saving = (Since(end, commit.Kept), Since(end, commit.OnDisk));
             }
         };
         session.Start();
         level = Prefs.GetInt(ShareClass.FINISHNUM);
         var player = new Player(session);
-        for (var count = 0; count < Levels; count++)
+        for (var count = 0; count < levels; count++)
         {
-            finished = null;
+            saving = null;
             player.Play(1);
-            // Waits here, so that each level's save is measured on its own, as when a player takes a while over the next.
-            if (finished is not var (keeping, writing) || !writing.Wait(Patience))
+            if (saving is not var (keeping, writing))
             {
-                throw new CommandException($"Level {level} was not saved within {Patience.TotalSeconds} s.");
+                throw new CommandException($"Level {level} saved nothing.");
             }
-            kept.Add(keeping.Result);
-            onDisk.Add(writing.Result);
+            finished(keeping, writing);
         }
-
-        Line("finished level, kept", "under 250 ms", kept);
-        Line("finished level, on the disk", "as the disk allows", onDisk);
     }
 
     private static Task<double> Since(long start, Task task) => task.ContinueWith(

@@ -59,13 +59,16 @@ public sealed class DataFolder : IDisposable
 
     internal static DataFolder Current => current ?? throw new InvalidOperationException("No data folder has been opened.");
 
+    /// <summary>The disk that <see cref="Open"/> saves on: the real one, unless a measurement stands a slow one in.</summary>
+    internal static Func<IDisk> MakeDisk { get; set; } = () => new Disk();
+
     internal IReadOnlyDictionary<string, object> Preferences => preferences;
 
     /// <summary>Opens a folder, creating it if need be, and makes it the one the game uses.</summary>
     /// <inheritdoc cref="DataFolder(string, IDisk, IReadOnlyDictionary{string, Func{string, bool}})"/>
     /// <exception cref="FolderInUseException">Another copy of the game has it open.</exception>
     public static DataFolder Open(string path, IReadOnlyDictionary<string, Func<string, bool>> dataFiles) =>
-        current = new DataFolder(path, new Disk(), dataFiles);
+        current = new DataFolder(path, MakeDisk(), dataFiles);
 
     /// <summary>
     /// Sends all that changed since the last commit to the disk as one whole. Does not wait, but tells how far all that was
