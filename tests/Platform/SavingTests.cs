@@ -94,13 +94,22 @@ public sealed partial class SavingTests : IDisposable
         Assert.Equal((5, 1), Load());
     }
 
-    [Fact]
-    public void AFolderDeletedUnderTheGameIsMadeAgainWithItsLockAndNoSecondCopyTakesItMeanwhile()
+    /// <summary>A second copy is refused under any name of the folder: by a link to it, or with a separator to spare.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("/")]
+    [InlineData("//")]
+    [InlineData("link")]
+    [InlineData("link/")]
+    public void AFolderDeletedUnderTheGameIsMadeAgainWithItsLockAndNoSecondCopyTakesItMeanwhile(string spelling)
     {
+        using var links = new TemporaryFolder();
+        Directory.CreateSymbolicLink(links.File("link"), folder.Path);
+        var secondCopysName = spelling.StartsWith("link") ? links.File(spelling) : folder.Path + spelling;
         using var data = Open();
         Directory.Delete(folder.Path, recursive: true);
 
-        Assert.Throws<FolderInUseException>(() => Open());
+        Assert.Throws<FolderInUseException>(() => Open(path: secondCopysName));
         data.SetPreference("coins", 5);
         var saved = data.Commit().OnDisk;
         Eventually.True(() => saved.IsCompleted);

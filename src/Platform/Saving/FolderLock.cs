@@ -175,7 +175,7 @@ internal sealed class FolderLock : IDisposable
         {
             return null;
         }
-        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(folder)))[..32];
+        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Canonical(folder))))[..32];
         var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         try
         {
@@ -193,4 +193,33 @@ internal sealed class FolderLock : IDisposable
             return null;
         }
     }
+
+    /// <summary>
+    /// The path with every link in it followed and no separator to spare, so that one folder is claimed under one name however
+    /// the player spells it. It holds for a folder that is gone too, which is when the claim matters.
+    /// </summary>
+    internal static string Canonical(string path)
+    {
+        const int MostLinks = 40;
+        var full = Path.GetFullPath(path);
+        var resolved = Path.GetPathRoot(full)!;
+        var rest = new Queue<string>(Components(full[resolved.Length..]));
+        for (var links = 0; rest.TryDequeue(out var name);)
+        {
+            var next = Path.Combine(resolved, name);
+            if (links < MostLinks && new FileInfo(next).LinkTarget is { } target)
+            {
+                links++;
+                var pointed = Path.GetFullPath(target, resolved);
+                resolved = Path.GetPathRoot(pointed)!;
+                rest = new Queue<string>([.. Components(pointed[resolved.Length..]), .. rest]);
+                continue;
+            }
+            resolved = next;
+        }
+        return resolved;
+    }
+
+    private static string[] Components(string relative) =>
+        relative.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
 }
