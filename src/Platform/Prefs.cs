@@ -25,6 +25,13 @@ public static class Prefs
 
     public static void Delete(string key) => DataFolder.Current.DeletePreference(key);
 
+    /// <summary>Counts a stored number up by one. It stops at the end of its range instead of wrapping round to below zero.</summary>
+    public static void CountUp(string key)
+    {
+        var count = GetInt(key);
+        SetInt(key, count == int.MaxValue ? count : count + 1);
+    }
+
     public static void DeleteAll()
     {
         foreach (var key in DataFolder.Current.Preferences.Keys.ToList())

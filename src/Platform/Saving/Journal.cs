@@ -126,7 +126,7 @@ internal sealed class Journal(IDisk disk, string path)
             ? (root.GetProperty("commit").GetInt64(), numbered)
             : (Unnumbered, root);
         // Counting on from a number near the end of the range would wrap around to numbers that every journal passes.
-        if (commit > long.MaxValue / 2)
+        if (commit > PreferenceFormat.MostCommit)
         {
             throw new InvalidDataException($"its commit number {commit} is out of range");
         }

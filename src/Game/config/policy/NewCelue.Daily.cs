@@ -79,7 +79,7 @@ public sealed partial class NewCelue
         var wasPlayed = Prefs.Has(ShareClass.DAILYDATELEVEL) || Prefs.Has(ShareClass.DAILYFINISHW);
         if (wasPlayed)
         {
-            Prefs.SetInt(ShareClass.DAILYLEVEL, Prefs.GetInt(ShareClass.DAILYLEVEL) + 1);
+            Prefs.CountUp(ShareClass.DAILYLEVEL);
         }
 
         Prefs.Delete(ShareClass.DAILYDATELEVEL);

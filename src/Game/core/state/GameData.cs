@@ -79,7 +79,7 @@ public static class GameData
             Prefs.SetInt(BucketKey, Rng.Range(0, Buckets));
         }
 
-        Prefs.SetInt(LaunchCountKey, Prefs.GetInt(LaunchCountKey) + 1);
+        Prefs.CountUp(LaunchCountKey);
         if (Math.Abs(Prefs.GetFloat(VersionKey) - Version) > VersionTolerance)
         {
             Migrate();

@@ -44,7 +44,7 @@ public sealed class DailyGame : GridGame
     }
 
     public override void hintreport(int i, int j, int length) =>
-        Prefs.SetInt(ShareClass.DAILYHINT, Prefs.GetInt(ShareClass.DAILYHINT) + 1);
+        Prefs.CountUp(ShareClass.DAILYHINT);
 
     public override void jiluJINdu() => SaveProgress(ShareClass.DAILYFINISHW);
 

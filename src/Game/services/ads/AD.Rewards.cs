@@ -96,7 +96,7 @@ public sealed partial class AD
     private static void GrantFreeCoins()
     {
         StoreTime(NextFreeVideoKey, Clock.Now.AddMinutes(chelue.freetime));
-        Prefs.SetInt(chelue.FreeVideosTodayKey, Prefs.GetInt(chelue.FreeVideosTodayKey) + 1);
+        Prefs.CountUp(chelue.FreeVideosTodayKey);
         jilijiangli.Open();
     }
 }

@@ -18,7 +18,7 @@ public static class StasticsReporter
     {
         if (type == VideoRewarded && Prefs.Has(PolicyKeys.VideoGroup))
         {
-            Prefs.SetInt(chelue.ReportedVideosKey, Prefs.GetInt(chelue.ReportedVideosKey) + 1);
+            Prefs.CountUp(chelue.ReportedVideosKey);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed partial class Myfb
 
     public static UserInfo GetCurrentUserInfo() => new(
         Prefs.GetInt(scjinbi.BalanceKey),
-        [.. ShareClass.FinishnumArr.Select(key => Prefs.GetInt(key) + 1)],
+        [.. ShareClass.FinishnumArr.Select(key => Math.Min(Prefs.GetInt(key), int.MaxValue - 1) + 1)],
         Prefs.GetInt(ServerRecord.EchoedCounterKey));
 
     /// <summary>Disguises a text for the address of a request. It is no secret: only https keeps a record private.</summary>
