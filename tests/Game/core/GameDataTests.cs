@@ -18,6 +18,15 @@ public class GameDataTests
         Assert.False(Prefs.Has("huaciyd"));
     }, new SessionOptions { Locale = locale });
 
+    /// <summary>A count that a damaged save left at the end of its range stays there instead of wrapping below zero.</summary>
+    [Fact]
+    public void AStoredCountAtTheEndOfItsRangeIsCountedNoFurther() => Isolated.Run(() =>
+    {
+        Prefs.SetInt("launch", int.MaxValue);
+        GameData.Start();
+        Assert.Equal(int.MaxValue, Prefs.GetInt("launch"));
+    });
+
     [Fact]
     public void OlderSavesLoseOnlyProgressOnChangedWordLists() => Isolated.Run(() =>
     {
