@@ -22,6 +22,7 @@ public class GameDataTests
     [Fact]
     public void AStoredCountAtTheEndOfItsRangeIsCountedNoFurther() => Isolated.Run(() =>
     {
+        Prefs.SetInt("Totalcoin", 70);
         Prefs.SetInt("launch", int.MaxValue);
         GameData.Start();
         Assert.Equal(int.MaxValue, Prefs.GetInt("launch"));
