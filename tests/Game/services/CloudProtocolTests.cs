@@ -89,11 +89,11 @@ public class CloudProtocolTests
     [InlineData("")]
     [InlineData("<html>=%</html>")]
     [InlineData("[9]")]
-    public void ASignInAnsweredWithoutARecordFailsAndLeavesThePlayerSignedOut(string reply)
+    public void ASignInAnsweredWithoutARecordFailsAsNotUnderstoodAndLeavesThePlayerSignedOut(string reply)
     {
         using var server = Answering(() => reply.StartsWith('[') ? Record(reply) : Reply.Text(reply));
         using var game = Install(server.Url, english: 3, coins: 120).SignIn();
-        game.AssertSays("FailContent");
+        game.AssertSays("FailReplyContent");
         Assert.Null(game.Get("facebook_id"));
 
         game.Press("guanbtn").Settled();

@@ -14,6 +14,9 @@ public sealed class FbSavepanl : CloudPopup
     /// <summary>A newer record from the server took the device's place: the popup says what came, not what was saved.</summary>
     public const int Restored = 3;
 
+    /// <summary>The server answered the sign-in with something that is no record: it was reached, but not understood.</summary>
+    public const int NotUnderstood = 4;
+
     /// <summary>The mode that it was last opened in.</summary>
     public static int type { get; private set; }
 
@@ -89,6 +92,7 @@ public sealed class FbSavepanl : CloudPopup
             Success => (signIn, Strings.Get("SaveSuccess"), Strings.Get("OK")),
             Restored => (Strings.Get("Data Save"), Strings.Get("SaveRestored") + "\n" + restoredLines, Strings.Get("OK")),
             Failure => (Strings.Get("Fail"), Strings.Get("FailContent"), Strings.Get("Connect")),
+            NotUnderstood => (Strings.Get("FailReplyTitle"), Strings.Get("FailReplyContent"), Strings.Get("Connect")),
             _ => (Strings.Get("Data Save"), Strings.Get("SaveContent"), signIn),
         };
         title.Value = heading.ToUpperInvariant();

@@ -93,7 +93,7 @@ public sealed partial class Myfb
             if (operatorType == SyncType.Login)
             {
                 isLoginThisTime = false;
-                FailSignIn();
+                FailSignIn(FbSavepanl.NotUnderstood);
             }
 
             return;
@@ -133,12 +133,12 @@ public sealed partial class Myfb
         }
     }
 
-    /// <summary>Signs the player out again and says that the sign-in failed.</summary>
-    private void FailSignIn()
+    /// <summary>Signs the player out again and says that the sign-in failed, and how.</summary>
+    private void FailSignIn(int how = FbSavepanl.Failure)
     {
         Logout();
         ShareEvent.fbbtnPosition();
-        Announce(FbSavepanl.Failure);
+        Announce(how);
     }
 
     private void Adopt(int[] server)

@@ -65,7 +65,7 @@ public static class CloudTemplates
     private static Image? Mark(int mode) => mode switch
     {
         FbSavepanl.Prompt => null,
-        FbSavepanl.Failure => Kit.Cross(MarkSide),
+        FbSavepanl.Failure or FbSavepanl.NotUnderstood => Kit.Cross(MarkSide),
         _ => Kit.Tick(MarkSide),
     };
 }
