@@ -5,6 +5,9 @@ public static class DataFiles
 {
     public static bool Exists(string name) => DataFolder.Current.FileExists(name);
 
+    /// <inheritdoc cref="DataFolder.Trouble"/>
+    public static SavingTrouble? Trouble => DataFolder.Current.Trouble;
+
     /// <summary>
     /// Reads a file through its parser, which returns null or throws when the text is unusable. Such a file is set aside
     /// and its last good copy is tried. Null when there is nothing usable.

@@ -67,6 +67,8 @@ internal sealed class FailingDisk : IDisk
         unflushed.Remove(path);
     }
 
+    public bool CanWriteIn(string folder) => real.CanWriteIn(folder);
+
     public bool IsFolder(string path) => Directory.Exists(path);
 
     public void FlushFolder(string path)

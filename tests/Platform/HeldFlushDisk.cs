@@ -18,6 +18,8 @@ internal sealed class HeldFlushDisk : IDisk, IDisposable
 
     public bool Exists(string path) => real.Exists(path);
 
+    public bool CanWriteIn(string folder) => real.CanWriteIn(folder);
+
     public bool IsFolder(string path) => real.IsFolder(path);
 
     public byte[] Read(string path) => real.Read(path);

@@ -40,6 +40,7 @@ public sealed partial class SavingTests : IDisposable
         };
         using var reopened = Open();
         Assert.Equal(expected, reopened.Preferences);
+        Assert.Empty(PlatformLogCapture.Errors);
     }
 
     [Theory]

@@ -7,6 +7,8 @@ internal sealed class SlowDisk(TimeSpan flushDelay) : IDisk
 
     public bool Exists(string path) => real.Exists(path);
 
+    public bool CanWriteIn(string folder) => real.CanWriteIn(folder);
+
     public bool IsFolder(string path) => real.IsFolder(path);
 
     public byte[] Read(string path) => real.Read(path);

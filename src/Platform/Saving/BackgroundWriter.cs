@@ -21,6 +21,7 @@ internal sealed class BackgroundWriter : IDisposable
 
     private readonly Journal journal;
     private readonly Action beforeWriting;
+    private readonly Action<Exception> failed;
     private readonly Lock beforeWritingGate = new();
 
     // Held while the journal at its name changes, which is never for a flush.
@@ -46,10 +47,12 @@ internal sealed class BackgroundWriter : IDisposable
     private bool settleFailing;
 
     /// <param name="beforeWriting">Runs before each write on either thread, and may refuse it with an exception.</param>
-    public BackgroundWriter(Journal journal, Action beforeWriting)
+    /// <param name="failed">Told of each write that fails, on the thread that tried it.</param>
+    public BackgroundWriter(Journal journal, Action beforeWriting, Action<Exception> failed)
     {
         this.journal = journal;
         this.beforeWriting = beforeWriting;
+        this.failed = failed;
         keeping = new Thread(Keep) { IsBackground = true, Name = "Keeping" };
         settling = new Thread(Settle) { IsBackground = true, Name = "Saving" };
         keeping.Start();
@@ -176,6 +179,7 @@ internal sealed class BackgroundWriter : IDisposable
                 keepFailing = true;
                 PlatformLog.Error($"Saving failed and will be tried again: {exception.Message}");
             }
+            failed(exception);
             Requeue(batch);
         }
     }
@@ -228,6 +232,7 @@ internal sealed class BackgroundWriter : IDisposable
                 settleFailing = true;
                 PlatformLog.Error($"Saving failed and will be tried again: {exception.Message}");
             }
+            failed(exception);
         }
     }
 

@@ -24,6 +24,8 @@ public sealed class DataFolder : IDisposable
     private bool preferencesChanged;
     private long commit;
     private Saving written = Saving.Done;
+    private volatile SavingTrouble? trouble;
+    private volatile string? refused;
 
     /// <param name="dataFiles">
     /// The files besides the preferences that the game writes, each with whether a text is one that it can read.
@@ -34,9 +36,17 @@ public sealed class DataFolder : IDisposable
         this.disk = disk;
         readers = new(dataFiles) { [PreferencesFile] = text => PreferenceFormat.Parse(text) is not null };
         folderLock = new FolderLock(Path, disk);
-        (preferences, commit) = FileNamed(PreferencesFile).Read(PreferenceFormat.Read) ?? new([], 0);
+        var preferencesFile = FileNamed(PreferencesFile);
+        (preferences, commit) = preferencesFile.Read(PreferenceFormat.Read) ?? new([], 0);
+        NoteRefused(preferencesFile.Refused);
         var journal = new Journal(disk, PathOf(Journal.FileName));
-        if (journal.Read(readers, commit) is { } unfinished)
+        var unfinished = journal.Read(readers, commit);
+        NoteRefused(journal.Refused);
+        if (!disk.CanWriteIn(Path))
+        {
+            NoteUnwritable();
+        }
+        if (unfinished is not null)
         {
             commit = unfinished.Commit;
             foreach (var (name, text) in unfinished.Files)
@@ -52,10 +62,16 @@ public sealed class DataFolder : IDisposable
                 }
             }
         }
-        writer = new BackgroundWriter(journal, folderLock.Keep);
+        writer = new BackgroundWriter(journal, BeforeWriting, NoteFailure);
     }
 
     public string Path { get; }
+
+    /// <summary>
+    /// What keeps the game from saving, for the player to be told: the first such trouble since the folder was opened, or
+    /// null. Set from either thread.
+    /// </summary>
+    public SavingTrouble? Trouble => trouble;
 
     internal static DataFolder Current => current ?? throw new InvalidOperationException("No data folder has been opened.");
 
@@ -119,8 +135,17 @@ public sealed class DataFolder : IDisposable
 
     internal bool FileExists(string name) => newestTexts.ContainsKey(Plain(name)) || FileNamed(name).Exists;
 
-    internal T? ReadFile<T>(string name, Func<string, T?> parse) where T : class =>
-        newestTexts.TryGetValue(Plain(name), out var text) ? parse(text) : FileNamed(name).Read(parse);
+    internal T? ReadFile<T>(string name, Func<string, T?> parse) where T : class
+    {
+        if (newestTexts.TryGetValue(Plain(name), out var text))
+        {
+            return parse(text);
+        }
+        var file = FileNamed(name);
+        var value = file.Read(parse);
+        NoteRefused(file.Refused);
+        return value;
+    }
 
     /// <exception cref="ArgumentException">
     /// The folder was not opened with this file, so a journal that named it would be refused.
@@ -148,4 +173,37 @@ public sealed class DataFolder : IDisposable
     }
 
     private static string Plain(string name) => System.IO.Path.GetFileName(name);
+
+    /// <summary>
+    /// A file that may not be read holds what the player had, which a save of what the game knows without it would bury:
+    /// from now on nothing is saved, and the player is told how to give it back.
+    /// </summary>
+    private void NoteRefused(string? path)
+    {
+        if (path is not null && refused is null)
+        {
+            refused = path;
+            trouble ??= new SavingTrouble(SavingTroubleKind.FileUnreadable, path, Path);
+        }
+    }
+
+    private void NoteUnwritable() => trouble ??= new SavingTrouble(SavingTroubleKind.FolderUnwritable, Path, Path);
+
+    private void BeforeWriting()
+    {
+        if (refused is { } path)
+        {
+            throw new IOException($"{path} may not be opened, so nothing is saved until the game starts with it given back.");
+        }
+        folderLock.Keep();
+    }
+
+    /// <summary>A folder that refuses a file is one to tell the player of; the writer goes on trying.</summary>
+    private void NoteFailure(Exception exception)
+    {
+        if (exception is UnauthorizedAccessException)
+        {
+            NoteUnwritable();
+        }
+    }
 }

@@ -14,6 +14,10 @@ internal sealed partial class Disk : IDisk
     private const int InvalidArgument = 22;
     private const int ReadOnlyFileSystem = 30;
 
+    // What opening a file that this user may not read fails with.
+    private const int NotPermitted = 1;
+    private const int PermissionDenied = 13;
+
     private static int NotSupported => OperatingSystem.IsMacOS() ? 45 : 95;
 
     /// <summary>O_NONBLOCK.</summary>
@@ -28,6 +32,12 @@ internal sealed partial class Disk : IDisk
     public bool Exists(string path) => Path.Exists(path);
 
     public bool IsFolder(string path) => Directory.Exists(path);
+
+    public bool CanWriteIn(string folder)
+    {
+        const int WriteAndSearch = 2 | 1;
+        return OperatingSystem.IsWindows() || !Directory.Exists(folder) || access(folder, WriteAndSearch) == 0;
+    }
 
     /// <summary>
     /// Reads no more than one byte past the most that a saved file may hold: that is enough to refuse it, and a link to an
@@ -60,7 +70,8 @@ internal sealed partial class Disk : IDisk
         if (descriptor < 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.");
+            var why = $"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.";
+            throw error is PermissionDenied or NotPermitted ? new UnauthorizedAccessException(why) : new IOException(why);
         }
         return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read);
     }
@@ -155,8 +166,53 @@ internal sealed partial class Disk : IDisk
         }
         else
         {
+            TakeModeAndOwner(from, File.Exists(to) ? to : null);
             File.Move(from, to, overwrite: true);
         }
+    }
+
+    /// <summary>
+    /// Gives a new file the mode of the one that it is to replace, and, when the game runs as the system's administrator,
+    /// the owner of that file or else of its folder. Without that, a run under <c>sudo</c> would leave files that their
+    /// owner may not open.
+    /// </summary>
+    private static void TakeModeAndOwner(string file, string? replaced)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        try
+        {
+            if (replaced is not null)
+            {
+                File.SetUnixFileMode(file, File.GetUnixFileMode(replaced));
+            }
+            if (OperatingSystem.IsLinux() && geteuid() == 0
+                && Owner(replaced ?? Path.GetDirectoryName(Path.GetFullPath(file))!) is var (user, group) && user != 0)
+            {
+                lchown(file, user, group);
+            }
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            // What cannot be given stays as the new file was made: the replacement itself matters more.
+        }
+    }
+
+    /// <summary>The owner and group of a path, without following a link; null when it cannot be told.</summary>
+    private static unsafe (uint User, uint Group)? Owner(string path)
+    {
+        const int NotFollowingLinks = 0x100;
+        const int CurrentFolder = -100;
+        const uint OwnerAndGroup = 0x8 | 0x10;
+        // struct statx: the mask, the block size and the attributes come first, then the link count, the user and group.
+        var buffer = stackalloc byte[256];
+        if (statx(CurrentFolder, path, NotFollowingLinks, OwnerAndGroup, buffer) != 0)
+        {
+            return null;
+        }
+        return (*(uint*)(buffer + 20), *(uint*)(buffer + 24));
     }
 
     public void Delete(string path) => File.Delete(path);
@@ -170,5 +226,17 @@ internal sealed partial class Disk : IDisk
 
     [LibraryImport("libc")]
     private static partial int close(int descriptor);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int access(string path, int mode);
+
+    [LibraryImport("libc")]
+    private static partial uint geteuid();
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int lchown(string path, uint user, uint group);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int statx(int folder, string path, int flags, uint mask, byte* buffer);
 #pragma warning restore SA1300, IDE1006
 }

@@ -8,6 +8,9 @@ internal interface IDisk
 
     bool IsFolder(string path);
 
+    /// <summary>Whether this user may make files in a folder, as far as the system tells before a file is made.</summary>
+    bool CanWriteIn(string folder);
+
     byte[] Read(string path);
 
     /// <summary>
@@ -24,7 +27,11 @@ internal interface IDisk
     /// </summary>
     void FlushFolder(string path);
 
-    /// <summary>Moves a file over whatever file is at the destination, or a folder to a name that is free.</summary>
+    /// <summary>
+    /// Moves a file over whatever file is at the destination, or a folder to a name that is free. A file takes the mode of
+    /// the one that it replaces, and its owner where the process may give it: so a run by another user leaves the files
+    /// that it replaced readable to their owner.
+    /// </summary>
     void Rename(string from, string to);
 
     /// <summary>Removes a file if it is there.</summary>

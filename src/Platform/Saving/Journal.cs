@@ -38,6 +38,9 @@ internal sealed class Journal(IDisk disk, string path)
     // A settling journal that the last run left, which the next settling removes however many files it replaces.
     private bool settlingLeft;
 
+    /// <summary>A journal that the last read found but may not open; see <see cref="SafeFile.Refused"/>.</summary>
+    public string? Refused { get; private set; }
+
     /// <summary>
     /// The replacement that was cut short, or null when there is none or the journals are unusable, which are then set
     /// aside. Where both journals are left, the settling one is the older, and the other's contents go over it.
@@ -47,12 +50,15 @@ internal sealed class Journal(IDisk disk, string path)
     public Unfinished? Read(IReadOnlyDictionary<string, Func<string, bool>> readers, long newestCommit)
     {
         settlingLeft = disk.Exists(settling);
-        var found = new[] { settling, path }
-            .Select(file => new SafeFile(disk, file, keepsGoodCopy: false, cutShortIsExpected: true)
-                .Read(text => Parse(text, readers, newestCommit)))
+        var journals = new[] { settling, path }
+            .Select(file => new SafeFile(disk, file, keepsGoodCopy: false, cutShortIsExpected: true))
+            .ToList();
+        var found = journals
+            .Select(journal => journal.Read(text => Parse(text, readers, newestCommit)))
             .OfType<Unfinished>()
             .OrderBy(journal => journal.Commit)
             .ToList();
+        Refused = journals.Select(journal => journal.Refused).FirstOrDefault(refused => refused is not null);
         if (found.Count == 0)
         {
             return null;

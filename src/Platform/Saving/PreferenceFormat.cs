@@ -44,7 +44,7 @@ internal static class PreferenceFormat
             {
                 if (read(member.Value) is { } value)
                 {
-                    if (member.Value.ValueKind != JsonValueKind.Number || !member.Value.GetRawText().Equals(Written(value)))
+                    if (member.Value.ValueKind == JsonValueKind.Number && member.Value.GetRawText() != Written(value))
                     {
                         Say($"its {name} {Named(member.Name)} holds {Shown(member.Value)}, which is read as {Written(value)}");
                     }

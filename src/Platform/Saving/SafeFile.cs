@@ -28,6 +28,12 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
 
     public string Path => path;
 
+    /// <summary>
+    /// The copy that the last read found but may not open, as one that another user's run left; null when there was none.
+    /// Such a file is no damage: it is neither set aside nor written over, and the player is to give it back.
+    /// </summary>
+    public string? Refused { get; private set; }
+
     public bool Exists => disk.Exists(path) || (goodCopy is not null && disk.Exists(goodCopy));
 
     /// <inheritdoc cref="DataFiles.Read{T}"/>
@@ -35,6 +41,7 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
     {
         lock (gate)
         {
+            Refused = null;
             return ReadOrSetAside(path, parse) ?? (goodCopy is null ? null : ReadOrSetAside(goodCopy, parse));
         }
     }
@@ -123,6 +130,12 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
             {
                 return value;
             }
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            PlatformLog.Error($"{file} may not be opened by this user, and is kept as it is: {exception.Message}");
+            Refused ??= file;
+            return null;
         }
         catch (Exception exception)
         {

@@ -1,7 +1,8 @@
 namespace Marrowleaf.Game;
 
 /// <summary>
-/// The quit popup, the notice of a level that could not be read, and the pieces of a <see cref="mianbsz"/> background.
+/// The quit popup, the notices of a level that could not be read and of saving that is blocked, and the pieces of a
+/// <see cref="mianbsz"/> background.
 /// </summary>
 public static class CoreTemplates
 {
@@ -27,6 +28,20 @@ public static class CoreTemplates
             Kit.Showpiece(Art.Item("book"), 220).Holding(Kit.Cross(88).At(-90, -70)),
             popup.content.AsParagraph(),
             Kit.Button(look, "OK", popup.guan).Wide());
+    }
+
+    [Template(SaveBlocked.Name)]
+    public static INode Blocked(Look look)
+    {
+        var popup = new SaveBlocked
+        {
+            content = new Text("", look.Body),
+            copyLabel = new Text("", Kit.ButtonStyle(look.Skin.Primary)),
+        };
+        return Kit.Dialog(look, popup, "SaveBlockedTitle", popup.guan,
+            Kit.Showpiece(Art.Item("lock"), 200),
+            popup.content.AsParagraph(),
+            Kit.Button(look.Skin.Primary, popup.copyLabel, new Button(popup.copy)).Wide());
     }
 
     [Template("mianb")]

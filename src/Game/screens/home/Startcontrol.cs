@@ -78,7 +78,7 @@ public sealed class Startcontrol : HomeControl
         ShareClass.usefadeShowInStartSecne = true;
         ShareClass_dailyStateEvent();
         ShareClass_changeEvent();
-        if (!LevelUnreadable.Open() && !giftPanl.giftday())
+        if (!SaveBlocked.Open() && !LevelUnreadable.Open() && !giftPanl.giftday())
         {
             showShouyeTanchauang();
         }

@@ -180,7 +180,7 @@ public sealed partial class Theme_start : HomeControl
         StartIntro();
         languageChange();
         After(EarlyPlaySeconds, () => useLoadingImg = false);
-        if (!gengxpanl.ForcedUpdate() && !LevelUnreadable.Open() && !giftPanl.giftday())
+        if (!gengxpanl.ForcedUpdate() && !SaveBlocked.Open() && !LevelUnreadable.Open() && !giftPanl.giftday())
         {
             showShouyeTanchauang();
         }
