@@ -8,7 +8,7 @@
 
 # test_classes: the names of the classes that hold tests, one a line.
 test_classes() {
-  grep -rlE '\[(Fact|Theory|LinuxFact|LinuxTheory)' tests --include='*.cs' |
+  grep -rlE '\[[A-Za-z]*(Fact|Theory)\b' tests --include='*.cs' |
     xargs grep -hoE '^\s*(public |internal )?(sealed |static |abstract )*(partial )?class \w+' |
     awk '{ print $NF }' | sort -u
 }
