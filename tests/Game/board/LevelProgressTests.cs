@@ -2,7 +2,7 @@ using Marrowleaf.Game;
 
 namespace Marrowleaf.Tests;
 
-public sealed class LevelProgressTests : IDisposable
+public sealed partial class LevelProgressTests : IDisposable
 {
     private const int Level = 3;
     private const string Line = "RTA-TAR;RAT;ART";

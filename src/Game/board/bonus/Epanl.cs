@@ -57,7 +57,13 @@ public sealed partial class Epanl : tanchuang
         if (ReadPuzzle.moreW is { } list)
         {
             Ew.AddRange(list.Split(';', StringSplitOptions.RemoveEmptyEntries));
-            EwF.AddRange(Prefs.GetString(ShareClass.EWKEY).Split(',', StringSplitOptions.RemoveEmptyEntries));
+            var stored = Prefs.GetString(ShareClass.EWKEY).Split(',', StringSplitOptions.RemoveEmptyEntries);
+            // An update may have changed the level: a word that it no longer takes counts as found no more.
+            EwF.AddRange(stored.Where(Ew.Contains).Distinct());
+            if (EwF.Count != stored.Length)
+            {
+                Prefs.SetString(ShareClass.EWKEY, string.Join(',', EwF));
+            }
             Ewnum = EwF.Count;
             EwF.ForEach(addT);
         }

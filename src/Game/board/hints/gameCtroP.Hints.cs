@@ -10,7 +10,7 @@ public abstract partial class gameCtroP
 
     public override void initkeySyNum()
     {
-        var bought = HintOffers.CountsBoughtOnLevel;
+        var bought = replaying ? ReplayHelp.Of(ShareClass.guan)?.CountsBought ?? false : HintOffers.CountsBoughtOnLevel;
         if (!bought && !replaying)
         {
             Prefs.Delete(HintOffers.CountsBoughtKey);
@@ -36,10 +36,16 @@ public abstract partial class gameCtroP
         buyKeyYd.single!.btnbuy();
     }
 
-    /// <summary>Stores the purchase for the level. A replay's lasts while it is shown, as the newest level's is kept.</summary>
+    /// <summary>Stores the purchase for the level, a replayed one's beside the newest level's.</summary>
     public override void buykeySuccess()
     {
-        if (!replaying)
+        if (replaying)
+        {
+            var kept = ReplayHelp.Of(ShareClass.guan);
+            ReplayHelp.Keep(ShareClass.guan, (kept ?? new("", vstr, false)) with { CountsBought = true });
+            jiluJINdu();
+        }
+        else
         {
             Prefs.SetInt(HintOffers.CountsBoughtKey, ShareClass.guan);
         }

@@ -5,10 +5,13 @@ namespace Marrowleaf.Game;
 public abstract partial class GameScene
 {
     /// <summary>
-    /// The board replays a finished level. It starts clean and stores no progress, so that the newest level keeps the
-    /// answers that were found on it and the letters that hints paid for.
+    /// The board replays a finished level. What it stores goes to <see cref="ReplayHelp"/>, so that the newest level keeps
+    /// the answers that were found on it and the letters that hints paid for, and the replay keeps its own.
     /// </summary>
     protected bool replaying;
+
+    /// <summary>The key that holds the answers which the progress string under a key was stored against.</summary>
+    public static string AnswersKey(string progressKey) => progressKey + "Answers";
 
     /// <summary>Shows answer <paramref name="n"/> as solved, at once.</summary>
     public void initSetvalue(int n, string str)
@@ -24,18 +27,54 @@ public abstract partial class GameScene
     {
         if (replaying)
         {
-            return;
+            var countsBought = ReplayHelp.Of(ShareClass.guan)?.CountsBought ?? false;
+            ReplayHelp.Keep(ShareClass.guan, sucflag ? null : new(Progress(), vstr, countsBought));
         }
-
-        if (sucflag)
+        else if (sucflag)
         {
-            Prefs.Delete(key);
+            Forget(key);
         }
         else if (valuearr.Length > 0)
         {
-            var items = vstr.Select((word, n) => vstrF.Contains(word) ? "," : ShownLetters(n) + ",");
-            Prefs.SetString(key, $"{string.Join(',', vstrF)};{string.Concat(items)}");
+            Prefs.SetString(key, Progress());
+            Prefs.SetString(AnswersKey(key), string.Join(',', vstr));
         }
+    }
+
+    /// <summary>Deletes a progress string with the answers that it was stored against.</summary>
+    protected static void Forget(string key)
+    {
+        Prefs.Delete(key);
+        Prefs.Delete(AnswersKey(key));
+    }
+
+    /// <summary>
+    /// Restores a stored string as far as the level still holds what it shows, and gives back as coins the letters that
+    /// hints paid for on words that the level no longer has. The fitted string is stored at once, so it pays only once.
+    /// </summary>
+    protected void RestoreFitted(string progress, string[]? storedAnswers, Action<string> store)
+    {
+        if (progress.Length == 0)
+        {
+            return;
+        }
+        var (fitted, leftOver) = StoredProgress.Fit(progress, storedAnswers, vstr);
+        if (fitted != progress || storedAnswers is null || !storedAnswers.SequenceEqual(vstr))
+        {
+            Log.Info($"The stored progress of level {ShareClass.guan + 1} was fitted to its answers: {leftOver} paid letters back.");
+            store(fitted);
+            if (leftOver > 0)
+            {
+                scjinbi.Grant(leftOver * NewCelue.single.GethintPrice());
+            }
+        }
+        finishw(fitted);
+    }
+
+    private string Progress()
+    {
+        var items = vstr.Select((word, n) => vstrF.Contains(word) ? "," : ShownLetters(n) + ",");
+        return $"{string.Join(',', vstrF)};{string.Concat(items)}";
     }
 
     /// <summary>Restores a progress string, as much of it as makes sense.</summary>
@@ -70,22 +109,39 @@ public abstract partial class GameScene
     }
 
     /// <summary>
-    /// Restores the newest level if the stored string is its own, and makes the level the current one. The string stays
-    /// while a finished level is replayed: it is the newest level's, which was left for the replay.
+    /// Restores the newest level if the stored string is its own, or a replayed level from what it kept, and makes the
+    /// level the current one. The newest level's string stays while a finished level is replayed.
     /// </summary>
     protected void ResumeLevel()
     {
         vstrF.Clear();
         vfnum = 0;
         replaying = ShareClass.guan < Prefs.GetInt(ShareClass.FINISHNUM);
-        var stored = Prefs.GetString(ShareClass.FINISHWORD);
-        if (!replaying && (Prefs.GetInt(ShareClass.NOWL) == ShareClass.guan || IsProgressOf(stored)))
+        var key = ShareClass.FINISHWORD;
+        var stored = Prefs.GetString(key);
+        if (replaying)
         {
-            finishw(stored);
+            if (ReplayHelp.Of(ShareClass.guan) is { } kept)
+            {
+                RestoreFitted(kept.Progress, kept.Answers, fitted => ReplayHelp.Keep(ShareClass.guan, kept with
+                {
+                    Progress = fitted,
+                    Answers = vstr,
+                }));
+            }
         }
-        else if (!replaying)
+        else if (Prefs.GetInt(ShareClass.NOWL) == ShareClass.guan || IsProgressOf(stored))
         {
-            Prefs.Delete(ShareClass.FINISHWORD);
+            var answers = Prefs.Has(AnswersKey(key)) ? Prefs.GetString(AnswersKey(key)).Split(',') : null;
+            RestoreFitted(stored, answers, fitted =>
+            {
+                Prefs.SetString(key, fitted);
+                Prefs.SetString(AnswersKey(key), string.Join(',', vstr));
+            });
+        }
+        else
+        {
+            Forget(key);
         }
 
         Prefs.SetInt(ShareClass.NOWL, ShareClass.guan);

@@ -88,7 +88,7 @@ public abstract partial class GameScene
         finishparent.levelCflag = ShareClass.guan == Prefs.GetInt(ShareClass.FINISHNUM);
         if (finishparent.levelCflag)
         {
-            Prefs.Delete(ShareClass.FINISHWORD);
+            Forget(ShareClass.FINISHWORD);
             Prefs.Delete(Skiplevel.CounterKey);
             Prefs.SetInt(ShareClass.FINISHNUM, ShareClass.guan + 1);
         }

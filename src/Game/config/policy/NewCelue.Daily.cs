@@ -84,6 +84,7 @@ public sealed partial class NewCelue
 
         Prefs.Delete(ShareClass.DAILYDATELEVEL);
         Prefs.Delete(ShareClass.DAILYFINISHW);
+        Prefs.Delete(GameScene.AnswersKey(ShareClass.DAILYFINISHW));
         Prefs.Delete(ShareClass.DAILYBONUSW);
         DailySave.init();
         if (DailySave.PreviousDay(lastDay) != DailySave.NoDayRecord)

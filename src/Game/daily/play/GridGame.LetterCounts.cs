@@ -16,7 +16,9 @@ public abstract partial class GridGame
 
     public override void initkeySyNum()
     {
-        var bought = Prefs.Get(CountsBoughtKey) as int? == LevelIndex;
+        var bought = replaying
+            ? ReplayHelp.Of(ShareClass.guan)?.CountsBought ?? false
+            : Prefs.Get(CountsBoughtKey) as int? == LevelIndex;
         if (!bought && !replaying)
         {
             Prefs.Delete(CountsBoughtKey);
@@ -33,10 +35,16 @@ public abstract partial class GridGame
         base.buykeybtn();
     }
 
-    /// <summary>Stores the purchase for the level. A replay's lasts while it is shown, as the newest level's is kept.</summary>
+    /// <summary>Stores the purchase for the level, a replayed one's beside the newest level's.</summary>
     public override void buykeySuccess()
     {
-        if (!replaying)
+        if (replaying)
+        {
+            var kept = ReplayHelp.Of(ShareClass.guan);
+            ReplayHelp.Keep(ShareClass.guan, (kept ?? new("", vstr, false)) with { CountsBought = true });
+            jiluJINdu();
+        }
+        else
         {
             Prefs.SetInt(CountsBoughtKey, LevelIndex);
         }
