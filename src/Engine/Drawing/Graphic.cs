@@ -19,4 +19,9 @@ public abstract class Graphic : Component
 
     /// <summary>Adds all that <see cref="Draw"/> reads, but for the colour and the state, which the renderer adds.</summary>
     internal abstract void AddToFingerprint(ref HashCode print);
+
+    /// <summary>Tells the renderer which pixels the next draw will want, so that it can make them all at once beforehand.</summary>
+    internal virtual void Prefetch(Renderer renderer, in DrawState state)
+    {
+    }
 }

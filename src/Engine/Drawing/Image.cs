@@ -27,6 +27,15 @@ public sealed class Image : Graphic
     /// <summary>Gives the object the sprite's own size.</summary>
     public void SetNaturalSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    internal override void Prefetch(Renderer renderer, in DrawState state)
+    {
+        // A bar that is partly filled is drawn shortened, and rarely stands among many pictures.
+        if ((Override ?? Sprite) is { } sprite && FillAmount >= 1 && !(Fit == ImageFit.Cover && sprite.IsStretchable))
+        {
+            renderer.Want(slot, sprite, BoxOf(sprite, state.Rect), Color, state);
+        }
+    }
+
     internal override void Draw(Renderer renderer, in DrawState state)
     {
         if ((Override ?? Sprite) is not { } sprite || !(FillAmount > 0))
@@ -35,13 +44,7 @@ public sealed class Image : Graphic
         }
 
         var rect = state.Rect;
-        var ratio = rect.Size / sprite.Size;
-        var box = Fit switch
-        {
-            ImageFit.Contain => Rect.Around(rect.Center, sprite.Size * Math.Min(ratio.X, ratio.Y)),
-            ImageFit.Cover => Rect.Around(rect.Center, sprite.Size * Math.Max(ratio.X, ratio.Y)),
-            _ => rect,
-        };
+        var box = BoxOf(sprite, rect);
         if (FillAmount >= 1)
         {
             // The whole picture, also what a cover cuts off, since beside the canvas it goes on.
@@ -69,6 +72,17 @@ public sealed class Image : Graphic
         renderer.Canvas.ClipRect(Renderer.ToSkia(shown));
         renderer.DrawSprite(slot, sprite, box, Color, state);
         renderer.Canvas.RestoreToCount(depth);
+    }
+
+    private Rect BoxOf(Sprite sprite, Rect rect)
+    {
+        var ratio = rect.Size / sprite.Size;
+        return Fit switch
+        {
+            ImageFit.Contain => Rect.Around(rect.Center, sprite.Size * Math.Min(ratio.X, ratio.Y)),
+            ImageFit.Cover => Rect.Around(rect.Center, sprite.Size * Math.Max(ratio.X, ratio.Y)),
+            _ => rect,
+        };
     }
 
     internal override void AddToFingerprint(ref HashCode print)

@@ -65,6 +65,33 @@ internal sealed class RasterSlot
         return raster;
     }
 
+    /// <summary>
+    /// The pixel size that <see cref="Choose"/> would ask the cache for in the frame to come, or null when it would ask for
+    /// none: it changes nothing, so that the renderer can make what a frame needs before drawing it.
+    /// </summary>
+    public Vector2? Wanted(long frame, bool followsLastFrame, float pixelsPerUnit, Sprite sprite, Vector2 size, Vector2 pixelSize)
+    {
+        var steady = lastFrame == frame - 1
+            ? (Vector2.Distance(pixelSize, lastPixelSize) < 0.001f ? steadyFrames + 1 : 0)
+            : lastFrame == frame ? steadyFrames : followsLastFrame ? 0 : FramesToSettle;
+        var resized = lastFrame == frame - 1 ? (size == lastSize ? 0 : resizedFrames + 1) : 0;
+        if (sprite.IsStretchable && resized > 1)
+        {
+            return null;
+        }
+        if (steady >= FramesToSettle)
+        {
+            return pixelSize;
+        }
+        if (CanReuse(sprite, size, pixelSize))
+        {
+            return null;
+        }
+        var restingPixels = size * pixelsPerUnit;
+        var enlargement = Math.Max(pixelSize.X / restingPixels.X, pixelSize.Y / restingPixels.Y);
+        return restingPixels * Math.Clamp(MathF.Ceiling(enlargement / MostEnlargement), 1, 3);
+    }
+
     private bool CanReuse(Sprite sprite, Vector2 size, Vector2 pixelSize) =>
         raster is { Image: not null }
         && raster.Sprite == sprite

@@ -11,6 +11,9 @@ public sealed partial class Renderer
     /// </summary>
     private const int SettlingFrames = 4;
 
+    /// <summary>Fewer pictures than this are made in the draw that wants them: handing them out would cost more.</summary>
+    private const int LeastWantedTogether = 3;
+
     private HashCode print;
     private int lastDrawnPrint;
     private long lastChange = long.MinValue / 2;
@@ -34,6 +37,15 @@ public sealed partial class Renderer
         }
     }
 
+    // The pictures that the frame being fingerprinted will want and the cache lacks, made together before it is drawn.
+    private readonly List<(Sprite Sprite, Vector2 Size, Vector2 PixelSize)> wanted = [];
+    private long fingerprinted;
+    private float wantedScale;
+
+    /// <summary>
+    /// Hashes what the stage would draw, and meanwhile notes the pictures that drawing it will want. When there are several,
+    /// as when a popup opens, they are made side by side now instead of one after another in the draw.
+    /// </summary>
     private int Fingerprint(Stage stage)
     {
         var viewport = stage.Viewport;
@@ -42,7 +54,15 @@ public sealed partial class Renderer
         print.Add(stage.Backdrop);
         print.Add(stage.CullingMask);
         cullingMask = stage.CullingMask;
+        (fingerprinted, wantedScale) = (stage.Frame, viewport.PixelsPerUnit);
+        wanted.Clear();
         Walk(stage.Root, new DrawState(viewport.WorldToSurface, default, viewport.Pixels, Color.White, false, 0), drawing: false);
+        if (wanted.Count >= LeastWantedTogether)
+        {
+            Cache.Fill(wanted);
+        }
+
+        wanted.Clear();
         return print.ToHashCode();
     }
 
@@ -56,6 +76,7 @@ public sealed partial class Renderer
                 drawsSomething = true;
                 print.Add(graphic.Color);
                 graphic.AddToFingerprint(ref print);
+                graphic.Prefetch(this, state);
             }
         }
 

@@ -59,6 +59,11 @@ public sealed partial class Renderer
 
     internal void Draw(Stage stage, SKCanvas canvas)
     {
+        if (asked.Frame != stage.Frame)
+        {
+            asked = (stage.Frame, Fingerprint(stage));
+        }
+
         var viewport = stage.Viewport;
         FollowsLastFrame = stage.Frame == Frame + 1;
         (Canvas, Frame, PixelsPerUnit, cullingMask) = (canvas, stage.Frame, viewport.PixelsPerUnit, stage.CullingMask);
@@ -83,6 +88,26 @@ public sealed partial class Renderer
         if (color.A >= Invisible)
         {
             surround.Offer(sprite, color, box.Transformed(state.Matrix), state.Clip);
+        }
+    }
+
+    /// <summary>Notes the pixels that drawing a sprite into a box will want, if the cache lacks them.</summary>
+    internal void Want(RasterSlot slot, Sprite sprite, Rect box, Color color, in DrawState state)
+    {
+        color *= state.Tint;
+        var m = state.Matrix;
+        if (sprite == Sprite.Solid || color.A < Invisible || box.Size.X <= 0 || box.Size.Y <= 0
+            || !box.Transformed(m).Overlaps(state.Clip))
+        {
+            return;
+        }
+
+        var pixelSize = box.Size * new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+        if (pixelSize.X >= 0.5f && pixelSize.Y >= 0.5f
+            && slot.Wanted(fingerprinted, fingerprinted == Frame + 1, wantedScale, sprite, box.Size, pixelSize) is { } wanted
+            && !Cache.Has(sprite, box.Size, wanted))
+        {
+            this.wanted.Add((sprite, box.Size, wanted));
         }
     }
 
