@@ -32,15 +32,18 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>Draws the frame. A host that never draws, as most tests, never pays for reading the pictures.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <param name="keepsLastFrame">The canvas still holds the last frame, so that only what changed is drawn again.</param>
+    /// <returns>The surface pixels that the frame changed.</returns>
+    public Rect Draw(SKCanvas canvas, bool keepsLastFrame = false)
     {
-        Stage.Draw(canvas);
+        var changed = keepsLastFrame ? Stage.DrawOverLast(canvas) : Stage.Draw(canvas);
         if (!hasDrawn)
         {
             hasDrawn = true;
             Art.PrepareAhead();
             DictionaryValue.PrepareAhead();
         }
+        return changed;
     }
 
     /// <summary>No frame may run while paused, so what the pause hooks change is saved here.</summary>

@@ -99,7 +99,14 @@ public sealed class Stage
         Lifecycle.RemoveDead();
     }
 
-    public void Draw(SKCanvas canvas) => renderer.Draw(this, canvas);
+    /// <summary>Draws the whole frame, and returns the surface's pixels, all of which it changed.</summary>
+    public Rect Draw(SKCanvas canvas) => renderer.Draw(this, canvas, keepsLastFrame: false);
+
+    /// <summary>
+    /// Draws the frame onto a canvas that still holds the last frame drawn on it, where what lies beside the game is painted
+    /// again only when it changes. Returns the surface pixels that the frame changed, which are all that need sending on.
+    /// </summary>
+    public Rect DrawOverLast(SKCanvas canvas) => renderer.Draw(this, canvas, keepsLastFrame: true);
 
     /// <summary>Whether drawing now would change the picture drawn last. A host may skip drawing the frame when not.</summary>
     public bool NeedsDrawing => renderer.HasChanged(this);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Marrowleaf.Desktop;
@@ -142,14 +143,19 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
         // A still screen costs no drawing at all.
         if ((pictureLost || host.Stage.NeedsDrawing) && window.Surface.BeginFrame(pixels) is { } canvas)
         {
-            host.Draw(canvas);
-            window.Surface.Present();
+            // A window that lost its picture gets all of it again.
+            var changed = host.Draw(canvas, keepsLastFrame: window.Surface.KeepsLastFrame && !pictureLost);
+            window.Surface.Present(pictureLost ? new SKRectI(0, 0, pixels.Width, pixels.Height) : Outer(changed));
             pictureLost = false;
         }
         input.FollowTextFocus();
         audio?.FeedMusic();
         window.ShowIconWhenReady();
     }
+
+    /// <summary>The whole pixels that cover a rectangle of surface pixels.</summary>
+    private static SKRectI Outer(Rect area) => new(
+        (int)MathF.Floor(area.Min.X), (int)MathF.Floor(area.Min.Y), (int)MathF.Ceiling(area.Max.X), (int)MathF.Ceiling(area.Max.Y));
 
     private void WaitForNextFrame()
     {

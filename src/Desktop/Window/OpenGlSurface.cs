@@ -63,6 +63,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return new OpenGlSurface(window, context, skia);
     }
 
+    // A swapped framebuffer holds nothing that can be relied on.
+    public bool KeepsLastFrame => false;
+
     public SKCanvas? BeginFrame(SKSizeI pixels)
     {
         if (surface is null || pixels != size)
@@ -76,7 +79,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(SKRectI changed)
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);

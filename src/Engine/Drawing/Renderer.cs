@@ -19,6 +19,7 @@ public sealed partial class Renderer
     private readonly SKRoundRect roundMask = new();
     private readonly Surround surround = new();
     private int cullingMask = ~0;
+    private Viewport? lastViewport;
 
     internal Renderer()
     {
@@ -57,7 +58,9 @@ public sealed partial class Renderer
 
     internal static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
-    internal void Draw(Stage stage, SKCanvas canvas)
+    /// <param name="keepsLastFrame">The canvas still holds the last frame that was drawn on it, which may be drawn over.</param>
+    /// <returns>The surface pixels that the frame changed: the canvas, or the whole surface when the bars changed too.</returns>
+    internal Rect Draw(Stage stage, SKCanvas canvas, bool keepsLastFrame)
     {
         if (asked.Frame != stage.Frame)
         {
@@ -67,18 +70,21 @@ public sealed partial class Renderer
         var viewport = stage.Viewport;
         FollowsLastFrame = stage.Frame == Frame + 1;
         (Canvas, Frame, PixelsPerUnit, cullingMask) = (canvas, stage.Frame, viewport.PixelsPerUnit, stage.CullingMask);
+        var barsKept = keepsLastFrame && viewport == lastViewport;
+        lastViewport = viewport;
 
-        canvas.Clear(stage.Backdrop);
         surround.Begin(viewport.Pixels, viewport.SurfaceSize, Frame);
         var depth = canvas.Save();
         canvas.ClipRect(ToSkia(viewport.Pixels));
+        canvas.Clear(stage.Backdrop);
         Walk(stage.Root, new DrawState(viewport.WorldToSurface, default, viewport.Pixels, Color.White, false, 0), drawing: true);
         canvas.RestoreToCount(depth);
-        surround.Draw(canvas);
+        var barsChanged = surround.Draw(canvas, stage.Backdrop, barsKept);
         NoteDrawn(stage);
 
         var screenBytes = (long)(viewport.Pixels.Size.X * viewport.Pixels.Size.Y) * 4;
         Cache.Trim(Math.Max(LeastCacheBytes, screenBytes * CacheSizeInScreens), Frame);
+        return barsChanged ? new Rect(default, viewport.SurfaceSize) : viewport.Pixels;
     }
 
     /// <summary>Lets a graphic whose picture in <paramref name="box"/> covers the canvas cover the window beside it.</summary>

@@ -29,6 +29,11 @@ internal sealed class Surround
     private readonly Dictionary<Sprite, Softening> pictures = [];
     private readonly SKPaint paint = new();
     private readonly SKRect[] bars = new SKRect[2];
+
+    // What the bars were painted with last, and in this frame: each layer's softened picture, or none for a colour.
+    private List<(SKImage? Image, Color Color)> lastDrawn = [];
+    private List<(SKImage? Image, Color Color)> drawn = [];
+    private Color lastBackdrop;
     private Rect canvas;
     private SKSizeI size;
     private bool wide;
@@ -70,18 +75,39 @@ internal sealed class Surround
         }
     }
 
-    /// <summary>Paints what was offered, in order, everywhere but on the canvas.</summary>
-    public void Draw(SKCanvas target)
+    /// <summary>
+    /// Paints what was offered, in order, everywhere but on the canvas, on a surface cleared to <paramref name="backdrop"/>
+    /// beside it. When the surface still holds the last frame's bars and they would come out the same, it paints nothing.
+    /// </summary>
+    /// <returns>Whether the bars were painted anew.</returns>
+    public bool Draw(SKCanvas target, Color backdrop, bool barsKept)
     {
-        if (layers.Count == 0)
+        drawn.Clear();
+        foreach (var (sprite, color, placed) in layers)
         {
-            return;
+            drawn.Add((sprite == Sprite.Solid ? null : Softened(sprite, placed), color));
+        }
+        var same = barsKept && backdrop == lastBackdrop && drawn.SequenceEqual(lastDrawn);
+        (lastDrawn, drawn, lastBackdrop) = (drawn, lastDrawn, backdrop);
+        if (same)
+        {
+            layers.Clear();
+            return false;
         }
 
         target.ResetMatrix();
-        foreach (var (sprite, color, placed) in layers)
+        paint.Color = backdrop;
+        foreach (var bar in bars)
         {
-            var image = sprite == Sprite.Solid ? null : Softened(sprite, placed);
+            target.DrawRect(bar, paint);
+        }
+        if (layers.Count == 0)
+        {
+            return true;
+        }
+
+        foreach (var (image, color) in lastDrawn)
+        {
             paint.Color = image is null ? color : Color.White.WithAlpha(color.A);
             // Bar by bar: a window-sized clip with a hole in it would cost more than the drawing.
             foreach (var bar in bars)
@@ -98,6 +124,7 @@ internal sealed class Surround
         }
 
         layers.Clear();
+        return true;
     }
 
     public void Clear()
