@@ -21,6 +21,12 @@ public sealed partial class Renderer
     private int cullingMask = ~0;
     private Viewport? lastViewport;
 
+    // The objects that spill beyond the canvas in the frame being drawn, with what they inherit, and the stage's canvas.
+    private readonly List<(Node Node, DrawState State)> spills = [];
+    private SKCanvas? spillCanvas;
+    private bool drawingSpills;
+    private bool spilledLastFrame;
+
     internal Renderer()
     {
     }
@@ -70,6 +76,7 @@ public sealed partial class Renderer
         var viewport = stage.Viewport;
         FollowsLastFrame = stage.Frame == Frame + 1;
         (Canvas, Frame, PixelsPerUnit, cullingMask) = (canvas, stage.Frame, viewport.PixelsPerUnit, stage.CullingMask);
+        spillCanvas = canvas;
         var barsKept = keepsLastFrame && viewport == lastViewport;
         lastViewport = viewport;
 
@@ -79,7 +86,10 @@ public sealed partial class Renderer
         canvas.Clear(stage.Backdrop);
         Walk(stage.Root, new DrawState(viewport.WorldToSurface, default, viewport.Pixels, Color.White, false, 0), drawing: true);
         canvas.RestoreToCount(depth);
-        var barsChanged = surround.Draw(canvas, stage.Backdrop, barsKept);
+        // What spilled over last time lies on the bars, which must be painted again to take it away.
+        var barsChanged = surround.Draw(canvas, stage.Backdrop, barsKept && spills.Count == 0 && !spilledLastFrame);
+        spilledLastFrame = spills.Count > 0;
+        DrawSpills(viewport);
         NoteDrawn(stage);
 
         var screenBytes = (long)(viewport.Pixels.Size.X * viewport.Pixels.Size.Y) * 4;
@@ -183,12 +193,34 @@ public sealed partial class Renderer
         Canvas.DrawImage(raster.Image, 0, 0, sampling, paint);
     }
 
+    /// <summary>Draws again, outside the canvas alone, the objects that spill beyond it, over the scenery there.</summary>
+    private void DrawSpills(Viewport viewport)
+    {
+        var whole = new Rect(default, viewport.SurfaceSize);
+        var depth = Canvas.Save();
+        Canvas.ClipRect(ToSkia(viewport.Pixels), SKClipOperation.Difference);
+        drawingSpills = true;
+        foreach (var (node, state) in spills)
+        {
+            Walk(node, state with { Clip = whole }, drawing: true);
+        }
+
+        drawingSpills = false;
+        spills.Clear();
+        Canvas.RestoreToCount(depth);
+    }
+
     /// <summary>Draws the tree, or only hashes what it would draw into the fingerprint.</summary>
     private void Walk(Node node, in DrawState parent, bool drawing)
     {
         if (!node.Active || node.IsMarkedDead || node.Alpha < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
         {
             return;
+        }
+
+        if (drawing && node.SpillsBeyondCanvas && !drawingSpills && Canvas == spillCanvas)
+        {
+            spills.Add((node, parent));
         }
 
         var state = StateOf(node, parent);

@@ -67,6 +67,12 @@ public sealed partial class Node(string name = "") : INode
     /// <summary>When set, what is under the object shows and catches only inside its rectangle, rounded by this radius.</summary>
     public float? MaskRadius { get; set; }
 
+    /// <summary>
+    /// What the object and all under it draw goes on beyond the game's canvas, over the scenery beside it, as confetti that
+    /// bursts out of a popup does; everything else stops at the canvas's edge.
+    /// </summary>
+    public bool SpillsBeyondCanvas { get; set; }
+
     /// <summary>The place among the siblings; later ones draw above earlier ones and get the pointer first.</summary>
     public int SiblingIndex
     {

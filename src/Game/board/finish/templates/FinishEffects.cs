@@ -7,8 +7,13 @@ public static class FinishEffects
     public static Node Twinkles() =>
         Effect(Bursts.Twinkle with { Burst = 8, Rate = 7, Size = (26, 58), Area = new Vector2(640, 520) });
 
-    public static Node Confetti() =>
-        Effect(Bursts.Confetti with { Area = new Vector2(520, 40), Speed = (400, 1400), Direction = (15, 165) });
+    /// <summary>Confetti that bursts out of the popup, beyond the game's canvas where the window is wider.</summary>
+    public static Node Confetti()
+    {
+        var confetti = Effect(Bursts.Confetti with { Area = new Vector2(520, 40), Speed = (400, 1400), Direction = (15, 165) });
+        confetti.SpillsBeyondCanvas = true;
+        return confetti;
+    }
 
     /// <summary>Specks of light that drift up beside the popup.</summary>
     public static Node Motes() => Effect(Bursts.Twinkle with
