@@ -28,6 +28,24 @@ public class CalendarFileTests
             DataFiles.Read("CalendarJson", text => text));
     });
 
+    /// <summary>One value that no calendar can hold costs that value, and never the stars of the other days.</summary>
+    [Theory]
+    [InlineData("""{"Day":4,"xing":4294967296}""", "[3,0]")]
+    [InlineData("""{"Day":4,"xing":2.5}""", "[3,2]")]
+    [InlineData("""{"Day":4,"xing":"2"}""", "[3,0]")]
+    [InlineData("""{"Day":40,"xing":2}""", "[3]")]
+    [InlineData("""{"Day":4.7,"xing":2}""", "[3,2]")]
+    [InlineData("""null""", "[3]")]
+    public void ABadValueInTheCalendarCostsThatValueAlone(string badDay, string stars) => Isolated.Run(() =>
+    {
+        var text = $$"""{"Years":[{"yearNum":2026,"Months":[{"MonthNum":2,"Days":[{"Day":3,"xing":3},{{badDay}}],"Getxing":[1,99]}]}],"NewestDate":"02/04/2026"}""";
+        var calendar = Calendar.Parse(text);
+
+        Assert.NotNull(calendar);
+        var month = calendar.AllMonths().Single().Month;
+        Assert.Equal((stars, "[1]"), ($"[{string.Join(',', month.Days.Select(day => day.xing))}]", $"[{string.Join(',', month.Getxing)}]"));
+    });
+
     [Fact]
     public void AnArrowJumpsToAnUnclaimedRewardAndBrowsingStoresNothing() => Isolated.Run(() =>
     {
@@ -60,21 +78,22 @@ public class CalendarFileTests
         Assert.Equal((true, false, may), (DataFiles.Exists(file), DataFiles.Exists("CalendarJson"), DailySave.monthStr()));
     });
 
+    /// <summary>A file is refused only when nothing of it can be shown; a bad value alone costs that value.</summary>
     [Theory]
-    [InlineData("\"02/02/2026\"", "\"soon\"")]
-    [InlineData("\"Day\":2", "\"Day\":30")]
-    [InlineData("\"xing\":3", "\"xing\":4")]
-    [InlineData("\"MonthNum\":2", "\"MonthNum\":13")]
-    [InlineData("\"Getxing\":[", "\"Getxing\":[4")]
-    [InlineData("\"Years\":[", "\"Years\":[null,")]
-    [InlineData("\"Months\"", "\"Moons\"")]
-    public void AFileThatCouldNotBeShownIsRefused(string part, string damage)
+    [InlineData("\"02/02/2026\"", "\"soon\"", true)]
+    [InlineData("\"MonthNum\":2", "\"MonthNum\":13", true)]
+    [InlineData("\"Months\"", "\"Moons\"", true)]
+    [InlineData("\"Day\":2", "\"Day\":30", false)]
+    [InlineData("\"xing\":3", "\"xing\":4", false)]
+    [InlineData("\"Getxing\":[", "\"Getxing\":[4", false)]
+    [InlineData("\"Years\":[", "\"Years\":[null,", false)]
+    public void AFileIsRefusedOnlyWhenNothingOfItCouldBeShown(string part, string damage, bool refused) => Isolated.Run(() =>
     {
         var sound = Days.MonthWith(2026, 2, 6);
 
         Assert.NotNull(Calendar.Parse(sound));
-        Assert.Null(Calendar.Parse(sound.Replace(part, damage)));
-    }
+        Assert.Equal(refused, Calendar.Parse(sound.Replace(part, damage)) is null);
+    });
 
     [Fact]
     public void AClockSetBackALittleKeepsTodayWhereItWas() => Isolated.Run(session =>

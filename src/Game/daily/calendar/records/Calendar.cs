@@ -5,7 +5,11 @@ namespace Marrowleaf.Game;
 /// <summary>One language's calendar file. The order of the properties here and below is the order in the file.</summary>
 public sealed class Calendar
 {
-    private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        RespectNullableAnnotations = true,
+        Converters = { new StoredNumber() },
+    };
 
     /// <summary>Oldest first.</summary>
     public List<YearBean> Years { get; init; } = [];
@@ -20,10 +24,17 @@ public sealed class Calendar
     public static Calendar? Parse(string text)
     {
         var calendar = JsonSerializer.Deserialize<Calendar>(text, Strict);
-        var isUsable = calendar is { Years.Count: > 0 }
-            && calendar.Years.TrueForAll(year => year?.IsSound() is true)
-            && StoredDate.Parse(calendar.NewestDate) is not null;
-        return isUsable ? calendar : null;
+        if (calendar?.Years is null)
+        {
+            return null;
+        }
+        // One value that no calendar can hold costs that value: its day, its month or its unclaimed reward.
+        var dropped = calendar.Years.RemoveAll(year => year is null || !year.Keep());
+        if (dropped > 0 || calendar.Years.Exists(year => year.Trimmed))
+        {
+            Log.Error("A calendar file held values that no calendar can hold; they are dropped, and the rest is kept.");
+        }
+        return calendar.Years.Count > 0 && StoredDate.Parse(calendar.NewestDate) is not null ? calendar : null;
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, Strict);

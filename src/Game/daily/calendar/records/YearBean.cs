@@ -8,6 +8,18 @@ public sealed class YearBean
     /// <summary>The months in which the game was started, in ascending order.</summary>
     public List<MonthBean> Months { get; init; } = [];
 
-    internal bool IsSound() =>
-        yearNum is >= 1 and <= 9999 && Months.Count > 0 && Months.TrueForAll(month => month?.IsSound(yearNum) is true);
+    /// <summary>Whether anything of the year was dropped as no calendar could hold it, while the year is kept.</summary>
+    internal bool Trimmed { get; private set; }
+
+    /// <summary>Drops what of the year no calendar can hold, and tells whether anything of it is left to keep.</summary>
+    internal bool Keep()
+    {
+        if (yearNum is < 1 or > 9999 || Months is null)
+        {
+            return false;
+        }
+        var dropped = Months.RemoveAll(month => month is null || !month.Keep(yearNum));
+        Trimmed = dropped > 0 || Months.Exists(month => month.Trimmed);
+        return Months.Count > 0;
+    }
 }
