@@ -10,6 +10,8 @@ public sealed class AnalyticsLog : IAnalytics
     /// <summary>A log of this size takes the place of the one older log that is kept.</summary>
     public const int FullBytes = 64 * 1024;
 
+    private bool failing;
+
     public void CheckDependencies(Action<AnalyticsStatus> answer) => OtherThread.Run(() => answer(AnalyticsStatus.Available));
 
     public void LogEvent(string name, string parameter, int value) =>
@@ -25,10 +27,16 @@ public sealed class AnalyticsLog : IAnalytics
                 File.Move(path, path + ".old", overwrite: true);
             }
             File.AppendAllText(path, $"{Clock.Now:s} {name} {parameter}={value}\n");
+            failing = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{FileName} cannot be written: {exception.Message}");
+            // Once until it works again: a folder that takes no file would otherwise say so at every event.
+            if (!failing)
+            {
+                failing = true;
+                Log.Error($"{FileName} cannot be written, and events are dropped until it can: {exception.Message}");
+            }
         }
     }
 }

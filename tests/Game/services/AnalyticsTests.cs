@@ -64,4 +64,15 @@ public class AnalyticsTests
         Assert.True(started, "The game waits on the pipe.");
         Assert.Contains("NetworkConnect", File.ReadAllText(log));
     }
+
+    [Fact]
+    public void ALogThatCannotBeWrittenIsSaidOnceAndNotAtEveryEvent()
+    {
+        using var game = new Scenario();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, AnalyticsLog.FileName));
+
+        game.Start().Wait(2);
+
+        Assert.Single(game.LogOutput, line => line.Contains($"{AnalyticsLog.FileName} cannot be written"));
+    }
 }
