@@ -174,12 +174,7 @@ internal sealed class BackgroundWriter : IDisposable
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            if (!keepFailing)
-            {
-                keepFailing = true;
-                PlatformLog.Error($"Saving failed and will be tried again: {exception.Message}");
-            }
-            failed(exception);
+            Report(exception, ref keepFailing);
             Requeue(batch);
         }
     }
@@ -227,13 +222,19 @@ internal sealed class BackgroundWriter : IDisposable
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            if (!settleFailing)
-            {
-                settleFailing = true;
-                PlatformLog.Error($"Saving failed and will be tried again: {exception.Message}");
-            }
-            failed(exception);
+            Report(exception, ref settleFailing);
         }
+    }
+
+    /// <summary>Logs a failure once for each stretch of failures on a thread, and tells the folder of every one.</summary>
+    private void Report(Exception exception, ref bool failing)
+    {
+        if (!failing)
+        {
+            failing = true;
+            PlatformLog.Error($"Saving failed and will be tried again: {exception.Message}");
+        }
+        failed(exception);
     }
 
     private void Guarded()
