@@ -55,9 +55,7 @@ internal sealed class RasterSlot
         }
         else if (!CanReuse(sprite, size, pixelSize))
         {
-            var enlargement = Math.Max(pixelSize.X / restingPixels.X, pixelSize.Y / restingPixels.Y);
-            raster =
-                renderer.Cache.Get(sprite, size, restingPixels * Math.Clamp(MathF.Ceiling(enlargement / MostEnlargement), 1, 3));
+            raster = renderer.Cache.Get(sprite, size, Enlarged(restingPixels, pixelSize));
         }
 
         rasterUnits = size;
@@ -67,27 +65,26 @@ internal sealed class RasterSlot
 
     /// <summary>
     /// The pixel size that <see cref="Choose"/> would ask the cache for in the frame to come, or null when it would ask for
-    /// none: it changes nothing, so that the renderer can make what a frame needs before drawing it.
+    /// none or holds it already: it changes nothing, so that the renderer can make what a frame needs before drawing it.
     /// </summary>
     public Vector2? Wanted(long frame, bool followsLastFrame, float pixelsPerUnit, Sprite sprite, Vector2 size, Vector2 pixelSize)
     {
-        var steady = lastFrame == frame - 1
-            ? (Vector2.Distance(pixelSize, lastPixelSize) < 0.001f ? steadyFrames + 1 : 0)
-            : lastFrame == frame ? steadyFrames : followsLastFrame ? 0 : FramesToSettle;
-        var resized = lastFrame == frame - 1 ? (size == lastSize ? 0 : resizedFrames + 1) : 0;
+        var (steady, resized, _) = Next(frame, followsLastFrame, size, pixelSize, lastCorner);
         if (sprite.IsStretchable && resized > 1)
         {
             return null;
         }
         if (steady >= FramesToSettle)
         {
-            return pixelSize;
+            var held = raster is { Image: not null } && raster.Sprite == sprite && Vector2.Distance(raster.PixelSize, pixelSize) < 0.75f;
+            return held ? null : pixelSize;
         }
-        if (CanReuse(sprite, size, pixelSize))
-        {
-            return null;
-        }
-        var restingPixels = size * pixelsPerUnit;
+        return CanReuse(sprite, size, pixelSize) ? null : Enlarged(size * pixelsPerUnit, pixelSize);
+    }
+
+    /// <summary>A raster at rest size, enlarged in steps for a graphic that is shown larger, so that it need not be made anew.</summary>
+    private static Vector2 Enlarged(Vector2 restingPixels, Vector2 pixelSize)
+    {
         var enlargement = Math.Max(pixelSize.X / restingPixels.X, pixelSize.Y / restingPixels.Y);
         return restingPixels * Math.Clamp(MathF.Ceiling(enlargement / MostEnlargement), 1, 3);
     }
@@ -100,20 +97,23 @@ internal sealed class RasterSlot
 
     private void Observe(Renderer renderer, Vector2 size, Vector2 pixelSize, Vector2 corner)
     {
-        if (lastFrame == renderer.Frame - 1)
+        (steadyFrames, resizedFrames, IsCreeping) = Next(renderer.Frame, renderer.FollowsLastFrame, size, pixelSize, corner);
+        (lastFrame, lastSize, lastPixelSize, lastCorner) = (renderer.Frame, size, pixelSize, corner);
+    }
+
+    /// <summary>What <see cref="Observe"/> makes of a graphic's steady and resized frames, and its creeping, in a frame.</summary>
+    private (int Steady, int Resized, bool Creeping) Next(
+        long frame, bool followsLastFrame, Vector2 size, Vector2 pixelSize, Vector2 corner)
+    {
+        if (lastFrame == frame - 1)
         {
-            steadyFrames = Vector2.Distance(pixelSize, lastPixelSize) < 0.001f ? steadyFrames + 1 : 0;
-            resizedFrames = size == lastSize ? 0 : resizedFrames + 1;
-            IsCreeping = Vector2.Distance(corner, lastCorner) is > 0.001f and < 1;
-        }
-        else if (lastFrame != renderer.Frame)
-        {
-            // Something that has just appeared may be popping in; a frame drawn on its own is a still picture.
-            steadyFrames = renderer.FollowsLastFrame ? 0 : FramesToSettle;
-            resizedFrames = 0;
-            IsCreeping = false;
+            return (
+                Vector2.Distance(pixelSize, lastPixelSize) < 0.001f ? steadyFrames + 1 : 0,
+                size == lastSize ? 0 : resizedFrames + 1,
+                Vector2.Distance(corner, lastCorner) is > 0.001f and < 1);
         }
 
-        (lastFrame, lastSize, lastPixelSize, lastCorner) = (renderer.Frame, size, pixelSize, corner);
+        // Something that has just appeared may be popping in; a frame drawn on its own is a still picture.
+        return lastFrame == frame ? (steadyFrames, resizedFrames, IsCreeping) : (followsLastFrame ? 0 : FramesToSettle, 0, false);
     }
 }

@@ -110,16 +110,8 @@ public sealed partial class Renderer
     /// <summary>Notes the pixels that drawing a sprite into a box will want, if the cache lacks them.</summary>
     internal void Want(RasterSlot slot, Sprite sprite, Rect box, Color color, in DrawState state)
     {
-        color *= state.Tint;
-        var m = state.Matrix;
-        if (sprite == Sprite.Solid || color.A < Invisible || box.Size.X <= 0 || box.Size.Y <= 0
-            || !box.Transformed(m).Overlaps(state.Clip))
-        {
-            return;
-        }
-
-        var pixelSize = box.Size * new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-        if (pixelSize.X >= 0.5f && pixelSize.Y >= 0.5f
+        if (sprite != Sprite.Solid && Shows(box, box.Transformed(state.Matrix), color * state.Tint, state.Clip)
+            && PixelSizeOf(box, state.Matrix) is { } pixelSize
             && slot.Wanted(fingerprinted, fingerprinted == Frame + 1, wantedScale, sprite, box.Size, pixelSize) is { } wanted
             && !Cache.Has(sprite, box.Size, wanted))
         {
@@ -133,7 +125,7 @@ public sealed partial class Renderer
         color *= state.Tint;
         var m = state.Matrix;
         var bounds = box.Transformed(m);
-        if (color.A < Invisible || box.Size.X <= 0 || box.Size.Y <= 0 || !bounds.Overlaps(state.Clip))
+        if (!Shows(box, bounds, color, state.Clip))
         {
             return;
         }
@@ -146,8 +138,7 @@ public sealed partial class Renderer
             return;
         }
 
-        var pixelSize = box.Size * new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-        if (pixelSize.X < 0.5f || pixelSize.Y < 0.5f)
+        if (PixelSizeOf(box, m) is not { } pixelSize)
         {
             return;
         }
@@ -172,6 +163,17 @@ public sealed partial class Renderer
         {
             raster.Release();
         }
+    }
+
+    /// <summary>Whether a box, which lies at <paramref name="bounds"/> on the surface, would show anything in a colour.</summary>
+    private static bool Shows(Rect box, Rect bounds, Color color, Rect clip) =>
+        color.A >= Invisible && box.Size.X > 0 && box.Size.Y > 0 && bounds.Overlaps(clip);
+
+    /// <summary>The size in surface pixels of a box mapped so; null when it is too small to show a pixel.</summary>
+    private static Vector2? PixelSizeOf(Rect box, in Matrix3x2 m)
+    {
+        var pixelSize = box.Size * new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+        return pixelSize.X < 0.5f || pixelSize.Y < 0.5f ? null : pixelSize;
     }
 
     /// <summary>Draws pixels, smoothly scaled, into a box of the coordinates that <paramref name="toSurface"/> maps.</summary>
