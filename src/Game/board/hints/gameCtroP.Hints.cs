@@ -10,7 +10,7 @@ public abstract partial class gameCtroP
 
     public override void initkeySyNum()
     {
-        var bought = replaying ? ReplayHelp.Of(ShareClass.guan)?.CountsBought ?? false : HintOffers.CountsBoughtOnLevel;
+        var bought = replaying ? ReplayHelp.CountsBoughtOn(ShareClass.guan) : HintOffers.CountsBoughtOnLevel;
         if (!bought && !replaying)
         {
             Prefs.Delete(HintOffers.CountsBoughtKey);
@@ -41,8 +41,7 @@ public abstract partial class gameCtroP
     {
         if (replaying)
         {
-            var kept = ReplayHelp.Of(ShareClass.guan);
-            ReplayHelp.Keep(ShareClass.guan, (kept ?? new("", vstr, false)) with { CountsBought = true });
+            ReplayHelp.BuyCounts(ShareClass.guan, vstr);
             jiluJINdu();
         }
         else

@@ -27,8 +27,7 @@ public abstract partial class GameScene
     {
         if (replaying)
         {
-            var countsBought = ReplayHelp.Of(ShareClass.guan)?.CountsBought ?? false;
-            ReplayHelp.Keep(ShareClass.guan, sucflag ? null : new(Progress(), vstr, countsBought));
+            ReplayHelp.Keep(ShareClass.guan, sucflag ? null : new(Progress(), vstr, ReplayHelp.CountsBoughtOn(ShareClass.guan)));
         }
         else if (sucflag)
         {
@@ -36,9 +35,15 @@ public abstract partial class GameScene
         }
         else if (valuearr.Length > 0)
         {
-            Prefs.SetString(key, Progress());
-            Prefs.SetString(AnswersKey(key), string.Join(',', vstr));
+            Store(key, Progress());
         }
+    }
+
+    /// <summary>Restores the progress string under a key, fitted to the level as it is now.</summary>
+    protected void RestoreStored(string key)
+    {
+        var answers = Prefs.Has(AnswersKey(key)) ? Prefs.GetString(AnswersKey(key)).Split(',') : null;
+        RestoreFitted(Prefs.GetString(key), answers, fitted => Store(key, fitted));
     }
 
     /// <summary>Deletes a progress string with the answers that it was stored against.</summary>
@@ -69,6 +74,13 @@ public abstract partial class GameScene
             }
         }
         finishw(fitted);
+    }
+
+    /// <summary>Stores a progress string under a key with the answers that it belongs to.</summary>
+    private void Store(string key, string progress)
+    {
+        Prefs.SetString(key, progress);
+        Prefs.SetString(AnswersKey(key), string.Join(',', vstr));
     }
 
     private string Progress()
@@ -132,12 +144,7 @@ public abstract partial class GameScene
         }
         else if (Prefs.GetInt(ShareClass.NOWL) == ShareClass.guan || IsProgressOf(stored))
         {
-            var answers = Prefs.Has(AnswersKey(key)) ? Prefs.GetString(AnswersKey(key)).Split(',') : null;
-            RestoreFitted(stored, answers, fitted =>
-            {
-                Prefs.SetString(key, fitted);
-                Prefs.SetString(AnswersKey(key), string.Join(',', vstr));
-            });
+            RestoreStored(key);
         }
         else
         {

@@ -13,6 +13,13 @@ public static class ReplayHelp
     /// <summary>What is kept for a level, or null.</summary>
     public static Entry? Of(int level) => Entries().GetValueOrDefault(level);
 
+    /// <summary>Whether the letter counts were bought for a replayed level.</summary>
+    public static bool CountsBoughtOn(int level) => Of(level)?.CountsBought ?? false;
+
+    /// <summary>Keeps that the letter counts were bought for a replayed level, whose answers are these.</summary>
+    public static void BuyCounts(int level, string[] answers) =>
+        Keep(level, (Of(level) ?? new("", answers, false)) with { CountsBought = true });
+
     /// <summary>Keeps what a level shows now, or forgets the level with null.</summary>
     public static void Keep(int level, Entry? entry)
     {

@@ -112,13 +112,7 @@ public sealed class DailyGame : GridGame
     {
         vfnum = 0;
         vstrF.Clear();
-        var key = ShareClass.DAILYFINISHW;
-        var answers = Prefs.Has(AnswersKey(key)) ? Prefs.GetString(AnswersKey(key)).Split(',') : null;
-        RestoreFitted(Prefs.GetString(key), answers, fitted =>
-        {
-            Prefs.SetString(key, fitted);
-            Prefs.SetString(AnswersKey(key), string.Join(',', vstr));
-        });
+        RestoreStored(ShareClass.DAILYFINISHW);
     }
 
     private void BindMeaningTaps()

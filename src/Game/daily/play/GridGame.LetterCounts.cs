@@ -16,9 +16,7 @@ public abstract partial class GridGame
 
     public override void initkeySyNum()
     {
-        var bought = replaying
-            ? ReplayHelp.Of(ShareClass.guan)?.CountsBought ?? false
-            : Prefs.Get(CountsBoughtKey) as int? == LevelIndex;
+        var bought = replaying ? ReplayHelp.CountsBoughtOn(ShareClass.guan) : Prefs.Get(CountsBoughtKey) as int? == LevelIndex;
         if (!bought && !replaying)
         {
             Prefs.Delete(CountsBoughtKey);
@@ -40,8 +38,7 @@ public abstract partial class GridGame
     {
         if (replaying)
         {
-            var kept = ReplayHelp.Of(ShareClass.guan);
-            ReplayHelp.Keep(ShareClass.guan, (kept ?? new("", vstr, false)) with { CountsBought = true });
+            ReplayHelp.BuyCounts(ShareClass.guan, vstr);
             jiluJINdu();
         }
         else
