@@ -29,8 +29,9 @@ public sealed class Calendar
             return null;
         }
         // One value that no calendar can hold costs that value: its day, its month or its unclaimed reward.
-        var dropped = calendar.Years.RemoveAll(year => year is null || !year.Keep());
-        if (dropped > 0 || calendar.Years.Exists(year => year.Trimmed))
+        var inYears = 0;
+        var dropped = calendar.Years.RemoveAll(year => year is null || !year.Keep(ref inYears)) + inYears;
+        if (dropped > 0)
         {
             Log.Error("A calendar file held values that no calendar can hold; they are dropped, and the rest is kept.");
         }

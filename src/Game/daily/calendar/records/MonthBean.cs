@@ -14,27 +14,23 @@ public sealed class MonthBean
 
     public int TotalStars() => Days.Sum(day => day.xing);
 
-    /// <summary>Whether a day, a star count or an unclaimed reward of the month was dropped or brought into range.</summary>
-    internal bool Trimmed { get; private set; }
-
     /// <summary>
-    /// Drops the days and unclaimed rewards that no month can hold, and the star count of a day that no day can have, and
-    /// tells whether the month itself can be kept.
+    /// Drops the days and unclaimed rewards that no month can hold, and the star count of a day that no day can have,
+    /// counting them in <paramref name="dropped"/>, and tells whether the month itself can be kept.
     /// </summary>
-    internal bool Keep(int year)
+    internal bool Keep(int year, ref int dropped)
     {
         if (MonthNum is < 1 or > 12 || Days is null || Getxing is null)
         {
             return false;
         }
-        var dropped = Getxing.RemoveAll(tier => tier is < 0 or >= StarTiers.Count)
+        dropped += Getxing.RemoveAll(tier => tier is < 0 or >= StarTiers.Count)
             + Days.RemoveAll(day => day is null || day.Day < 1 || day.Day > DateTime.DaysInMonth(year, MonthNum));
         foreach (var day in Days.Where(day => day.xing is < 0 or > DayBean.MostStars))
         {
             day.xing = 0;
             dropped++;
         }
-        Trimmed = dropped > 0;
         return true;
     }
 }
