@@ -30,8 +30,7 @@ internal static class PreferenceFormat
     {
         using var document = JsonDocument.Parse(text);
         var values = new Dictionary<string, object>();
-        ReadSection("int", value => value.ValueKind != JsonValueKind.Number ? null
-            : value.TryGetInt32(out var whole) ? whole : (int)Math.Clamp(Math.Truncate(Number(value)), int.MinValue, int.MaxValue));
+        ReadSection("int", value => value.ValueKind == JsonValueKind.Number ? StoredNumber.Whole(value.GetRawText()) : null);
         ReadSection("float", value => value.ValueKind != JsonValueKind.Number ? null
             : value.TryGetSingle(out var single) && float.IsFinite(single) ? single
             : (float)Math.Clamp(Number(value), float.MinValue, float.MaxValue));

@@ -8,7 +8,7 @@ public sealed class Calendar
     private static readonly JsonSerializerOptions Strict = new()
     {
         RespectNullableAnnotations = true,
-        Converters = { new StoredNumber() },
+        Converters = { new WholeNumber() },
     };
 
     /// <summary>Oldest first.</summary>
