@@ -25,7 +25,7 @@ public static class Prefs
 
     public static void Delete(string key) => DataFolder.Current.DeletePreference(key);
 
-    /// <summary>Counts a stored number up by one. It stops at the end of its range instead of wrapping round to below zero.</summary>
+    /// <summary>Counts a stored number up by one, stopping at the end of its range instead of wrapping round below zero.</summary>
     public static void CountUp(string key)
     {
         var count = GetInt(key);

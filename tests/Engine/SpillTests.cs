@@ -15,7 +15,8 @@ public sealed class SpillTests : StageTest
     public void Only_what_spills_beyond_the_canvas_is_drawn_over_the_scenery_beside_it(bool spills)
     {
         Stage.Resize(1080, 960);
-        var square = new Node { SpillsBeyondCanvas = spills }.Sized(200).At(Anchor.Left, 0, 0).With(new Image(Sprite.Solid, new Color(1, 0, 0)));
+        var square = new Node { SpillsBeyondCanvas = spills }
+            .Sized(200).At(Anchor.Left, 0, 0).With(new Image(Sprite.Solid, new Color(1, 0, 0)));
         Root.Holding(square);
         using var pixels = new SKBitmap(1080, 960);
         using var surface = new SKCanvas(pixels);

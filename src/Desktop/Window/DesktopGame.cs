@@ -155,7 +155,10 @@ internal sealed unsafe class DesktopGame(GameHost host, GameWindow window, SdlAu
 
     /// <summary>The whole pixels that cover a rectangle of surface pixels.</summary>
     private static SKRectI Outer(Rect area) => new(
-        (int)MathF.Floor(area.Min.X), (int)MathF.Floor(area.Min.Y), (int)MathF.Ceiling(area.Max.X), (int)MathF.Ceiling(area.Max.Y));
+        (int)MathF.Floor(area.Min.X),
+        (int)MathF.Floor(area.Min.Y),
+        (int)MathF.Ceiling(area.Max.X),
+        (int)MathF.Ceiling(area.Max.Y));
 
     private void WaitForNextFrame()
     {

@@ -80,9 +80,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         bitmap?.Dispose();
     }
 
-    /// <summary>Whether the window's pixels are four bytes of blue, green, red and alpha or nothing, as Skia draws them.</summary>
-    private static bool IsDrawable(SDL_PixelFormat format) =>
-        BitConverter.IsLittleEndian && format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+    /// <summary>Whether the window's pixels are four bytes of blue, green, red and alpha or nothing, as Skia draws.</summary>
+    private static bool IsDrawable(SDL_PixelFormat format) => BitConverter.IsLittleEndian
+        && format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
     private void DisposeDirect()
     {

@@ -20,7 +20,7 @@ public abstract class Graphic : Component
     /// <summary>Adds all that <see cref="Draw"/> reads, but for the colour and the state, which the renderer adds.</summary>
     internal abstract void AddToFingerprint(ref HashCode print);
 
-    /// <summary>Tells the renderer which pixels the next draw will want, so that it can make them all at once beforehand.</summary>
+    /// <summary>Tells the renderer which pixels the next draw will want, so that it can make them together beforehand.</summary>
     internal virtual void Prefetch(Renderer renderer, in DrawState state)
     {
     }

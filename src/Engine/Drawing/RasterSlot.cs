@@ -76,13 +76,14 @@ internal sealed class RasterSlot
         }
         if (steady >= FramesToSettle)
         {
-            var held = raster is { Image: not null } && raster.Sprite == sprite && Vector2.Distance(raster.PixelSize, pixelSize) < 0.75f;
+            var held = raster is { Image: not null } && raster.Sprite == sprite
+                && Vector2.Distance(raster.PixelSize, pixelSize) < 0.75f;
             return held ? null : pixelSize;
         }
         return CanReuse(sprite, size, pixelSize) ? null : Enlarged(size * pixelsPerUnit, pixelSize);
     }
 
-    /// <summary>A raster at rest size, enlarged in steps for a graphic that is shown larger, so that it need not be made anew.</summary>
+    /// <summary>A raster at rest size, enlarged in steps for a graphic shown larger, so that it need not be made anew.</summary>
     private static Vector2 Enlarged(Vector2 restingPixels, Vector2 pixelSize)
     {
         var enlargement = Math.Max(pixelSize.X / restingPixels.X, pixelSize.Y / restingPixels.Y);
@@ -101,7 +102,7 @@ internal sealed class RasterSlot
         (lastFrame, lastSize, lastPixelSize, lastCorner) = (renderer.Frame, size, pixelSize, corner);
     }
 
-    /// <summary>What <see cref="Observe"/> makes of a graphic's steady and resized frames, and its creeping, in a frame.</summary>
+    /// <summary>What <see cref="Observe"/> makes of a graphic's steady and resized frames and its creeping.</summary>
     private (int Steady, int Resized, bool Creeping) Next(
         long frame, bool followsLastFrame, Vector2 size, Vector2 pixelSize, Vector2 corner)
     {

@@ -57,7 +57,7 @@ internal static class PreferenceFormat
         }
     }
 
-    /// <summary>The number of the commit; 0, as in a file of a build before the numbers, when it is none that the game wrote.</summary>
+    /// <summary>The number of the commit; 0, as in a file of a build before the numbers, when the game wrote none such.</summary>
     private static long Commit(JsonElement root)
     {
         if (!root.TryGetProperty(CommitMember, out var number))

@@ -143,7 +143,8 @@ internal sealed class SafeFile(IDisk disk, string path, bool keepsGoodCopy = tru
         }
         if (cutShort)
         {
-            PlatformLog.Note($"{file} was cut short, as a loss of power leaves it, and is set aside: the files hold what reached the disk.");
+            PlatformLog.Note(
+                $"{file} was cut short, as a loss of power leaves it, and is set aside: the files hold what reached the disk.");
         }
         else
         {

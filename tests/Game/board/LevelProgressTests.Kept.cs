@@ -2,7 +2,7 @@ using Marrowleaf.Game;
 
 namespace Marrowleaf.Tests;
 
-/// <summary>What a player paid for stays with its level: on a replayed level, and across an update that changes the level.</summary>
+/// <summary>What a player paid for stays with its level: on a replayed level, and across an update that changes it.</summary>
 public sealed partial class LevelProgressTests
 {
     [Theory]
@@ -38,6 +38,7 @@ public sealed partial class LevelProgressTests
 
         var after = (game.Cells(), game.State.Coins, game.GetString("Ewkey"), game.Inside(() => Epanl.Ewnum));
         Assert.Equal(("000 100 222", 100 + price, "TRA", 1), after);
-        Assert.Equal(("000 100 222", 100 + price), (game.Relaunch().Playing(Level, Line, bonus: "TRA").Cells(), game.State.Coins));
+        var restarted = game.Relaunch().Playing(Level, Line, bonus: "TRA").Cells();
+        Assert.Equal(("000 100 222", 100 + price), (restarted, game.State.Coins));
     }
 }

@@ -38,12 +38,14 @@ public class CalendarFileTests
     [InlineData("""null""", "[3]")]
     public void ABadValueInTheCalendarCostsThatValueAlone(string badDay, string stars) => Isolated.Run(() =>
     {
-        var text = $$"""{"Years":[{"yearNum":2026,"Months":[{"MonthNum":2,"Days":[{"Day":3,"xing":3},{{badDay}}],"Getxing":[1,99]}]}],"NewestDate":"02/04/2026"}""";
+        var month = $$"""{"MonthNum":2,"Days":[{"Day":3,"xing":3},{{badDay}}],"Getxing":[1,99]}""";
+        var text = $$"""{"Years":[{"yearNum":2026,"Months":[{{month}}]}],"NewestDate":"02/04/2026"}""";
         var calendar = Calendar.Parse(text);
 
         Assert.NotNull(calendar);
-        var month = calendar.AllMonths().Single().Month;
-        Assert.Equal((stars, "[1]"), ($"[{string.Join(',', month.Days.Select(day => day.xing))}]", $"[{string.Join(',', month.Getxing)}]"));
+        var kept = calendar.AllMonths().Single().Month;
+        var read = ($"[{string.Join(',', kept.Days.Select(day => day.xing))}]", $"[{string.Join(',', kept.Getxing)}]");
+        Assert.Equal((stars, "[1]"), read);
     });
 
     [Fact]

@@ -66,7 +66,8 @@ public abstract partial class GameScene
         var (fitted, leftOver) = StoredProgress.Fit(progress, storedAnswers, vstr);
         if (fitted != progress || storedAnswers is null || !storedAnswers.SequenceEqual(vstr))
         {
-            Log.Info($"The stored progress of level {ShareClass.guan + 1} was fitted to its answers: {leftOver} paid letters back.");
+            Log.Info(
+                $"The stored progress of level {ShareClass.guan + 1} was fitted to its answers: {leftOver} paid letters back.");
             store(fitted);
             if (leftOver > 0)
             {

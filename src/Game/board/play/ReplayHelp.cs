@@ -33,7 +33,8 @@ public static class ReplayHelp
             entries[level] = entry;
         }
         var text = string.Join(Between, entries.Select(pair =>
-            string.Join(Within, pair.Key, pair.Value.CountsBought ? 1 : 0, string.Join(',', pair.Value.Answers), pair.Value.Progress)));
+            string.Join(
+                Within, pair.Key, pair.Value.CountsBought ? 1 : 0, string.Join(',', pair.Value.Answers), pair.Value.Progress)));
         if (text.Length == 0)
         {
             Prefs.Delete(Key);

@@ -15,7 +15,7 @@ public sealed class SaveBlocked : tanchuang
     /// <summary>The copy button's label, which says when the command is on the clipboard.</summary>
     public required Text copyLabel { get; init; }
 
-    /// <summary>Opens the notice when saving is blocked and the player has not been told this session. True when it opened.</summary>
+    /// <summary>Opens the notice when saving is blocked and the player was not told this session; true when it opened.</summary>
     public static bool Open()
     {
         if (told || DataFiles.Trouble is null)
