@@ -25,7 +25,9 @@ internal sealed class Edition
         var main = Make(new ListRecipe("main", Curves.Usual(language.Levels, language.LargestWheel))
         {
             Opening = vocabulary.Opening,
-            Kept = LevelFiles.ReadWhole($"Level/{language.Code}_wordlevels").Take(language.KeptLevels).ToList(),
+            Kept = language == Languages.English
+                ? [.. LevelFiles.ReadEnglish("English/level words", "English/extra words", "English/Special words")]
+                : [.. LevelFiles.ReadWhole($"Level/{language.Code}_wordlevels")],
         });
         if (language == Languages.English)
         {
@@ -40,23 +42,30 @@ internal sealed class Edition
         var wellKnown = main.Take(WellKnownLevels).Select(level => AnagramIndex.Sorted(level.Letters)).ToHashSet();
         if (language.HasDaily)
         {
-            WriteCrosswords("Daily", new ListRecipe("daily", Curves.Daily()) { GrowsHarder = false }, wellKnown);
+            WriteCrosswords("Daily", new ListRecipe("daily", Curves.Daily()) { GrowsHarder = false }, wellKnown, starred: false);
         }
 
         if (language.Crosswords > 0)
         {
-            var crosswords = WriteCrosswords("Cross", new ListRecipe("crossword", Curves.Usual(language.Crosswords)), wellKnown);
+            var recipe = new ListRecipe("crossword", Curves.Usual(language.Crosswords));
+            var crosswords = WriteCrosswords("Cross", recipe, wellKnown, starred: true);
             LevelFiles.WriteSpecial($"Cross/{language.Code}_special_word", crosswords);
         }
     }
 
     private void WriteEnglishVariants()
     {
-        var easier = Make(new ListRecipe("easier", Curves.Gentle(language.Levels)) { Opening = vocabulary.Opening });
+        var easier = Make(new ListRecipe("easier", Curves.Gentle(language.Levels))
+        {
+            Opening = vocabulary.Opening,
+            Kept = [.. LevelFiles.ReadEnglish("English/India_Levels", "English/India_B", "English/India_S")],
+        });
         WriteEnglish(easier, "India_Levels", "India_B", "India_S");
         foreach (string variant in new[] { "B", "M" })
         {
-            WriteEnglish(Make(new ListRecipe(variant, Curves.Usual(language.Levels))), variant, $"{variant}_B", $"{variant}_S");
+            var kept = LevelFiles.ReadEnglish($"English/{variant}", $"English/{variant}_B", $"English/{variant}_S");
+            var levels = Make(new ListRecipe(variant, Curves.Usual(language.Levels)) { Kept = [.. kept] });
+            WriteEnglish(levels, variant, $"{variant}_B", $"{variant}_S");
         }
     }
 
@@ -67,9 +76,11 @@ internal sealed class Edition
         LevelFiles.WriteSpecial($"English/{specialFile}", levels);
     }
 
-    private List<Level> WriteCrosswords(string folder, ListRecipe recipe, HashSet<string> wellKnown)
+    private List<Level> WriteCrosswords(string folder, ListRecipe recipe, HashSet<string> wellKnown, bool starred)
     {
-        var levels = Make(recipe with { IsCrossword = true, PlayedElsewhere = wellKnown });
+        string file = $"{folder}/{language.Code}";
+        var kept = LevelFiles.ReadGrids($"{file}_levels", $"{file}_bonus_word", starred ? $"{file}_special_word" : null);
+        var levels = Make(recipe with { IsCrossword = true, PlayedElsewhere = wellKnown, Kept = [.. kept] });
         LevelFiles.WriteGrids($"{folder}/{language.Code}_levels", levels);
         LevelFiles.WriteBonus($"{folder}/{language.Code}_bonus_word", levels);
         return levels;
@@ -77,7 +88,13 @@ internal sealed class Edition
 
     private List<Level> Make(ListRecipe recipe)
     {
-        var levels = new ListMaker(vocabulary, wheels, recipe).Make();
+        var maker = new ListMaker(vocabulary, wheels, recipe);
+        var levels = maker.Make();
+        foreach (string mended in maker.Mended)
+        {
+            Console.WriteLine($"{language.Code}: mended {mended}");
+        }
+
         int different = levels.SelectMany(level => level.Answers).Distinct().Count();
         Console.WriteLine(
             $"{language.Code}: {recipe.Name} list: {levels.Count} levels, {different} different answers, "

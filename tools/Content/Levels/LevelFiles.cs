@@ -59,9 +59,67 @@ internal static class LevelFiles
         {
             yield return new Level(parts[0], Split(parts[1]), parts[2] is "" ? null : parts[2], Split(parts[3]), Grid: null);
         }
-
-        static List<string> Split(string words) => [.. words.Split(';', StringSplitOptions.RemoveEmptyEntries)];
     }
+
+    /// <summary>Reads back the three files of an English list; none when there is no answer file.</summary>
+    public static IEnumerable<Level> ReadEnglish(string answersFile, string bonusFile, string specialFile)
+    {
+        var bonus = ReadKeyed(bonusFile);
+        var special = ReadKeyed(specialFile);
+        foreach (var (letters, answers) in ReadPairs(answersFile))
+        {
+            yield return new Level(letters, Split(answers), special.GetValueOrDefault(letters), BonusOf(letters), Grid: null);
+        }
+
+        List<string> BonusOf(string letters) => bonus.TryGetValue(letters, out string? words) ? Split(words) : [];
+    }
+
+    /// <summary>Reads back a list of crosswords with their bonus and special words; none when there is no file.</summary>
+    public static IEnumerable<Level> ReadGrids(string resource, string bonusFile, string? specialFile)
+    {
+        string path = Path.Combine("resources", resource + ".txt");
+        if (!File.Exists(path))
+        {
+            yield break;
+        }
+
+        var bonus = ReadKeyed(bonusFile);
+        var special = specialFile is null ? [] : ReadKeyed(specialFile);
+        using var document = JsonDocument.Parse(File.ReadAllText(path));
+        foreach (var item in document.RootElement.GetProperty("LevelItems").EnumerateArray())
+        {
+            var grid = new Crossword();
+            foreach (var placed in item.GetProperty("PuzzleItems").EnumerateArray())
+            {
+                grid.Add(new PlacedWord(
+                    placed.GetProperty("puzzle").GetString()!,
+                    placed.GetProperty("row").GetInt32(),
+                    placed.GetProperty("column").GetInt32(),
+                    IsDown: placed.GetProperty("direction").GetInt32() == Down));
+            }
+
+            string letters = item.GetProperty("words").GetString()!;
+            List<string> answers = [.. grid.Words.Select(placed => placed.Word)];
+            List<string> bonusWords = bonus.TryGetValue(letters, out string? words) ? Split(words) : [];
+            yield return new Level(letters, answers, special.GetValueOrDefault(letters), bonusWords, grid);
+        }
+    }
+
+    private static Dictionary<string, string> ReadKeyed(string resource) =>
+        ReadPairs(resource).ToDictionary(pair => pair.Letters, pair => pair.Words);
+
+    private static IEnumerable<(string Letters, string Words)> ReadPairs(string resource)
+    {
+        string path = Path.Combine("resources", resource + ".txt");
+        return File.Exists(path)
+            ? File.ReadLines(path)
+                .Where(line => line.Length > 0)
+                .Select(line => line.Split('-'))
+                .Select(parts => (parts[0], parts[1]))
+            : [];
+    }
+
+    private static List<string> Split(string words) => [.. words.Split(';', StringSplitOptions.RemoveEmptyEntries)];
 
     private static string Join(List<string> words) => string.Join(';', words);
 

@@ -18,7 +18,7 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
     {
         foreach (var kept in recipe.Kept)
         {
-            Add(kept.Letters, kept.Answers, kept.Special, grid: null);
+            AddKept(kept);
         }
 
         List<Wheel> opening = [.. recipe.Opening.Select(WheelOf)];
@@ -42,6 +42,72 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
 
         return levels;
     }
+
+    /// <summary>What mending the kept levels changed, one line for each level.</summary>
+    public List<string> Mended { get; } = [];
+
+    /// <summary>
+    /// A level that players may have reached keeps its wheel and its answers, but for an answer that the sources or the
+    /// word list no longer let a level ask for: that one gives way to the commonest other word of its length, or goes
+    /// when there is none. A crossword whose answers change is laid out again.
+    /// </summary>
+    private void AddKept(Level kept)
+    {
+        List<string> answers = [];
+        foreach (string answer in kept.Answers)
+        {
+            if (vocabulary.MayAsk(answer))
+            {
+                answers.Add(answer);
+            }
+            else if (Substitute(kept, answer, answers) is { } substitute)
+            {
+                answers.Add(substitute);
+            }
+        }
+
+        var grid = kept.Grid;
+        if (grid is not null && !answers.SequenceEqual(kept.Answers))
+        {
+            List<string> longestFirst = [.. answers.OrderByDescending(answer => answer.Length)];
+            grid = CrosswordLayout.Find(longestFirst, dice.For("grid" + AnagramIndex.Sorted(kept.Letters)))
+                ?? throw new InvalidDataException($"No crossword holds the mended answers of {kept.Letters}.");
+            answers = [.. grid.Words.Select(placed => placed.Word)];
+        }
+
+        string? special = kept.Special;
+        if (special is not null && !(answers.Contains(special) && vocabulary.MayStar(special)))
+        {
+            special = Restar(answers, special);
+        }
+
+        int number = levels.Count + 1;
+        Add(kept.Letters, grid is null ? InReadingOrder(answers) : answers, special, grid);
+        var removed = kept.Answers.Except(answers).ToList();
+        var added = answers.Except(kept.Answers).ToList();
+        if (removed.Count > 0 || special != kept.Special)
+        {
+            string starred = special == kept.Special ? "" : $", star {kept.Special} -> {special ?? "none"}";
+            Mended.Add($"{recipe.Name} {number} {kept.Letters}: -{string.Join(',', removed)} +{string.Join(',', added)}{starred}");
+        }
+    }
+
+    private string? Substitute(Level kept, string refused, List<string> chosen) =>
+        vocabulary.ValidWords(AnagramIndex.Sorted(kept.Letters))
+            .Where(word => word.Length == refused.Length && vocabulary.IsEveryday(word) && vocabulary.MayAsk(word))
+            .Except(kept.Answers)
+            .Except(chosen)
+            .OrderBy(word => vocabulary.Rarity(word) + picker.Annoyance(word))
+            .ThenBy(word => word, StringComparer.Ordinal)
+            .FirstOrDefault();
+
+    /// <summary>The answer that takes over a mended level's stars: of the length of the old one where there is such.</summary>
+    private string? Restar(List<string> answers, string old) =>
+        answers.Where(vocabulary.MayStar)
+            .OrderBy(answer => Math.Abs(answer.Length - old.Length))
+            .ThenByDescending(answer => answer.Length)
+            .ThenBy(answer => vocabulary.IsEveryday(answer) ? vocabulary.Rarity(answer) : double.MaxValue)
+            .FirstOrDefault();
 
     private Wheel WheelOf(string word) =>
         wheels.Find(wheel => wheel.Letters.Length == word.Length && wheel.Words.Contains(word))

@@ -22,12 +22,6 @@ internal sealed record Language(string Code, int Levels, Alphabet Alphabet)
 
     public int LargestWheel { get; init; } = Alphabet.MostKeys;
 
-    /// <summary>
-    /// The first levels of the committed main list, which players may have reached since the curve or the sources
-    /// last changed: a new run keeps their wheels, answers and special words, and makes the levels after them.
-    /// </summary>
-    public int KeptLevels { get; init; }
-
     public bool HasDaily { get; init; }
 
     public int Crosswords { get; init; }

@@ -25,7 +25,6 @@ internal static class Languages
             EverydayWords = 6000,
             HasDaily = true,
             Crosswords = 695,
-            KeptLevels = 1985,
         },
         new("fr", 1745, Alphabet.Latin(ownConsonants: "ÑÇ"))
         {
@@ -34,7 +33,6 @@ internal static class Languages
             EverydayWords = 6500,
             PluralEnding = 'S',
             HasDaily = true,
-            KeptLevels = 1745,
         },
         new("it", 995, Alphabet.Latin(ownConsonants: "ÑÇ"))
         {
@@ -42,7 +40,6 @@ internal static class Languages
             Ranking = () => Rankings.Written("it_IT"),
             EverydayWords = 6000,
             HasDaily = true,
-            KeptLevels = 995,
         },
         new("es", 1445, Alphabet.Latin(ownConsonants: "ÑÇ"))
         {
@@ -51,21 +48,18 @@ internal static class Languages
             EverydayWords = 6000,
             PluralEnding = 'S',
             HasDaily = true,
-            KeptLevels = 1445,
         },
         new("nl", 995, Alphabet.Latin(ownConsonants: "ÑÇ"))
         {
             Lexicon = Listed(() => SourceFiles.WordList("dutch").Select(word => word.Replace("ĳ", "ij"))),
             Ranking = () => Rankings.Written("nl_NL"),
             EverydayWords = 5000,
-            KeptLevels = 995,
         },
         new("da", 995, Alphabet.Latin("ÆØÅ"))
         {
             Lexicon = Listed(() => SourceFiles.WordList("danish").Concat(HunspellDictionary.Open("da_DK").Forms())),
             Ranking = () => Rankings.Written("da_DK"),
             EverydayWords = 5000,
-            KeptLevels = 995,
         },
         new("pt", 1475, Alphabet.Latin(ownConsonants: "ÑÇ"))
         {
@@ -74,14 +68,12 @@ internal static class Languages
             EverydayWords = 6000,
             PluralEnding = 'S',
             HasDaily = true,
-            KeptLevels = 1475,
         },
         new("pl", 875, Alphabet.Latin("ĄĘÓ", "ĆŁŃŚŹŻ"))
         {
             Lexicon = Listed(() => SourceFiles.WordList("polish")),
             Ranking = () => Rankings.Written("pl_PL"),
             EverydayWords = 6500,
-            KeptLevels = 875,
         },
         new("se", 935, Alphabet.Latin("ÅÄÖ"))
         {
@@ -90,14 +82,12 @@ internal static class Languages
             EverydayWords = 5000,
             ObscenityList = "sv",
             PluralEnding = 'S',
-            KeptLevels = 935,
         },
         new("hu", 995, Alphabet.Latin("ÁÉÍÓÖŐÚÜŰ"))
         {
             Lexicon = Hunspell("hu_HU"),
             Ranking = () => Rankings.Spoken("hungarian"),
             EverydayWords = 6000,
-            KeptLevels = 995,
         },
         // R and L carry a syllable in Czech: KRK and VLK are words.
         new("cs", 995, Alphabet.Latin("ÁÉĚÍÓÚŮÝRL", "ČĎŇŘŠŤŽ"))
@@ -105,21 +95,18 @@ internal static class Languages
             Lexicon = Hunspell("cs_CZ"),
             Ranking = () => Rankings.Spoken("czech"),
             EverydayWords = 6000,
-            KeptLevels = 995,
         },
         new("no", 935, Alphabet.Latin("ÆØÅ"))
         {
             Lexicon = Listed(() => SourceFiles.WordList("bokmaal", Encoding.Latin1)),
             Ranking = () => Rankings.Spoken("norwegian"),
             EverydayWords = 5000,
-            KeptLevels = 935,
         },
         new("fi", 935, Alphabet.Latin("ÅÄÖ"))
         {
             Lexicon = _ => new Voikko(),
             Ranking = () => Rankings.Spoken("finnish"),
             EverydayWords = 6000,
-            KeptLevels = 935,
         },
         // A kana is a whole syllable, so six of them are as hard as seven letters.
         new("jp", 1325, Alphabet.Kana)
@@ -129,21 +116,18 @@ internal static class Languages
             EverydayWords = 12000,
             ObscenityList = "ja",
             LargestWheel = 6,
-            KeptLevels = 50,
         },
         new("ru", 485, Alphabet.Cyrillic)
         {
             Lexicon = Hunspell("ru_RU"),
             Ranking = Rankings.Russian,
             EverydayWords = 7000,
-            KeptLevels = 485,
         },
         new("th", 635, Alphabet.Thai)
         {
             Lexicon = Listed(ThaiWords),
             Ranking = Rankings.Thai,
             EverydayWords = 4000,
-            KeptLevels = 635,
         },
     ];
 

@@ -15,6 +15,7 @@ internal sealed class Vocabulary
     private readonly HashSet<string> blocked;
     private readonly HashSet<string> late;
     private readonly HashSet<string> loans;
+    private readonly HashSet<string> bonusOnly;
     private readonly Dictionary<string, double> rarities = [];
 
     public Vocabulary(Language language)
@@ -28,6 +29,7 @@ internal sealed class Vocabulary
         blocked.UnionWith(list.Names);
         late = list.Late;
         loans = list.Loans;
+        bonusOnly = list.BonusOnly;
 
         // The everyday words are cut off before the word list strikes any, so striking one never lets an unread one in.
         List<string> ranked = [.. Spell(language.Ranking()).Distinct().Where(lexicon.Knows)];
@@ -59,6 +61,19 @@ internal sealed class Vocabulary
     /// <summary>Every word of the letters that a level should accept.</summary>
     public IEnumerable<string> ValidWords(string letters) =>
         lexicon.SpelledBy(letters).Union(accepted.SpelledBy(letters)).Where(word => !blocked.Contains(word));
+
+    /// <summary>
+    /// Whether a level that players may have reached may go on asking for the word: a valid word that the word list
+    /// neither refuses nor keeps to the bonus words. It need not be among today's everyday words.
+    /// </summary>
+    public bool MayAsk(string word) =>
+        !blocked.Contains(word) && !bonusOnly.Contains(word) && (lexicon.Knows(word) || accepted.Knows(word));
+
+    /// <summary>Whether the word is among today's everyday words, which new levels ask for.</summary>
+    public bool IsEveryday(string word) => rarities.ContainsKey(word);
+
+    /// <summary>Whether the word may carry a level's stars: an answer that is neither late nor taken from English.</summary>
+    public bool MayStar(string word) => MayAsk(word) && !IsLate(word) && !IsLoan(word);
 
     public bool IsLate(string word) => late.Contains(word);
 
