@@ -13,21 +13,80 @@ internal static partial class Edict
     private static readonly HashSet<string> BoundTags =
         ["suf", "pref", "n-suf", "n-pref", "ctr", "prt", "aux", "aux-v", "aux-adj", "cop"];
 
+    /// <summary>
+    /// What the dictionary calls the words that stand alone even where they also serve as an ending: a verb that is
+    /// one in its own right is said to take an object or not.
+    /// </summary>
+    private static readonly HashSet<string> StandingTags =
+        ["n", "pn", "n-adv", "n-t", "adv", "adv-to", "adj-no", "adj-pn", "vi", "vt"];
+
     /// <summary>What the dictionary calls the phrases and exclamations, of which only the common ones are offered.</summary>
     private static readonly HashSet<string> PhraseTags = ["conj", "int", "exp"];
 
     private static readonly Lazy<List<Entry>> Entries = new(Read);
 
     /// <summary>
-    /// The reading of every entry that is a word of its own and fit for polite company. An ending, a prefix, a particle
-    /// or a counter is no word that a player would offer, nor is an uncommon phrase, an old word or an old spelling.
+    /// The reading of every entry that is a word of its own and fit for polite company, with the plain forms of its
+    /// verbs and adjectives. An ending, a prefix, a particle or a counter is no word that a player would offer, nor is an
+    /// uncommon phrase, an old word or an old spelling. Nor is a word written in katakana or Latin letters: a loan word
+    /// or an acronym looks wrong in hiragana, and such an entry gives its reading in katakana too.
     /// </summary>
     public static IEnumerable<string> Readings() =>
         Entries.Value
-            .Where(entry => !HasOnly(entry.FirstSense, BoundTags))
+            .Where(entry => entry.Reading.All(IsHiragana) && !IsBound(entry.FirstSense))
             .Where(entry => entry.IsCommon || !(Unfit().IsMatch(entry.FirstSense) || IsOldOrPhrase(entry.FirstSense)))
-            .Select(entry => entry.Reading)
+            .SelectMany(entry => PlainForms(entry.Reading, entry.FirstSense).Prepend(entry.Reading))
             .Where(CanStandAlone);
+
+    /// <summary>
+    /// The plain past, negative and te forms of a verb, and an adjective's past, negative, adverb and te forms, by the
+    /// class that the dictionary gives it. A class it does not give, or one of old texts, has none.
+    /// </summary>
+    public static IEnumerable<string> PlainForms(string reading, string sense)
+    {
+        string tags = PartsOfSpeech().Match(sense) is { Success: true } parts ? parts.Groups[1].Value : "";
+        foreach (string tag in tags.Split(','))
+        {
+            foreach (string form in FormsOfClass(reading, tag))
+            {
+                yield return form;
+            }
+        }
+    }
+
+    private static IEnumerable<string> FormsOfClass(string reading, string tag)
+    {
+        string stem = reading[..^1];
+        char last = reading[^1];
+        return tag switch
+        {
+            "v1" or "v1-s" when last == 'る' => [stem + "た", stem + "ない", stem + "て"],
+            "vk" when reading.EndsWith("くる") => [reading[..^2] + "きた", reading[..^2] + "こない", reading[..^2] + "きて"],
+            "vs-i" when reading.EndsWith("する") => [reading[..^2] + "した", reading[..^2] + "しない", reading[..^2] + "して"],
+            "v5r-i" when last == 'る' => [stem + "った", stem[..^1] + "ない", stem + "って"],
+            "v5k-s" when last == 'く' => [stem + "った", stem + "かない", stem + "って"],
+            "adj-i" when last == 'い' && reading.Length > 1 => [stem + "かった", stem + "くない", stem + "く", stem + "くて"],
+            "adj-ix" when reading.EndsWith("いい") => ["よかった", "よくない", "よく", "よくて"],
+            _ when tag.StartsWith("v5") && tag.Length == 3 && GodanEndings.TryGetValue(last, out var endings) =>
+                [stem + endings.Past, stem + endings.Negative, stem + endings.Te],
+            "v5aru" when last == 'る' => [stem + "った", stem + "らない", stem + "って"],
+            _ => [],
+        };
+    }
+
+    /// <summary>How a verb of the fifth class changes its last kana: past, negative and te forms.</summary>
+    private static readonly Dictionary<char, (string Past, string Negative, string Te)> GodanEndings = new()
+    {
+        ['う'] = ("った", "わない", "って"),
+        ['く'] = ("いた", "かない", "いて"),
+        ['ぐ'] = ("いだ", "がない", "いで"),
+        ['す'] = ("した", "さない", "して"),
+        ['つ'] = ("った", "たない", "って"),
+        ['ぬ'] = ("んだ", "なない", "んで"),
+        ['ぶ'] = ("んだ", "ばない", "んで"),
+        ['む'] = ("んだ", "まない", "んで"),
+        ['る'] = ("った", "らない", "って"),
+    };
 
     /// <summary>
     /// The readings of the nouns, verbs, adjectives and adverbs that the dictionary marks as common, those heard in
@@ -44,7 +103,7 @@ internal static partial class Edict
 
         return written
             .Where(entry => ContentWord().IsMatch(entry.FirstSense) && !NoAnswer().IsMatch(entry.FirstSense))
-            .Where(entry => entry.Reading.All(kana => kana is >= 'ぁ' and <= 'ん'))
+            .Where(entry => entry.Reading.All(IsHiragana))
             .OrderBy(SpokenRank)
             .ThenByDescending(RarestKanjiUses)
             .Select(entry => entry.Reading);
@@ -69,6 +128,23 @@ internal static partial class Edict
         !LeaningKana.Contains(reading[0]) && reading[^1] is not ('っ' or 'ッ');
 
     private static bool IsOldOrPhrase(string sense) => OldWord().IsMatch(sense) || HasOnly(sense, PhraseTags);
+
+    /// <summary>
+    /// Whether the first part of speech marks an entry that leans on a word beside it: it names an ending, a particle
+    /// or the like, and no noun or adverb beside the classes of inflection. An auxiliary verb is tagged as a verb too.
+    /// </summary>
+    private static bool IsBound(string sense)
+    {
+        if (PartsOfSpeech().Match(sense) is not { Success: true } parts)
+        {
+            return false;
+        }
+
+        string[] tags = parts.Groups[1].Value.Split(',');
+        return tags.Any(BoundTags.Contains) && !tags.Any(StandingTags.Contains);
+    }
+
+    private static bool IsHiragana(char kana) => kana is >= 'ぁ' and <= 'ん';
 
     /// <summary>Whether the first part of speech of the sense is among the tags and nothing else.</summary>
     private static bool HasOnly(string sense, HashSet<string> tags) =>
