@@ -16,9 +16,23 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
 
     public List<Level> Make()
     {
-        foreach (var kept in recipe.Kept)
+        // A kept level that mending would leave without an answer of some length it had is made afresh from a wheel of
+        // its size, since the board refuses every word of a length that no answer has.
+        List<int> remade = [.. recipe.Kept.Index().Where(kept => !CanMend(kept.Item)).Select(kept => kept.Index)];
+        var remakes = RemakeSupply(remade);
+        foreach (var (index, kept) in recipe.Kept.Index())
         {
-            AddKept(kept);
+            if (remakes is not null && remade.Contains(index))
+            {
+                var size = remakes.Plans[remade.IndexOf(index)].WheelSize;
+                AddLevel(remakes, new LevelPlan(size, recipe.Plans[index].MostAnswers));
+                var level = levels[^1];
+                Mended.Add($"{recipe.Name} {index + 1} {kept.Letters}: made afresh as {level.Letters}, {string.Join(',', level.Answers)}");
+            }
+            else
+            {
+                AddKept(kept);
+            }
         }
 
         List<Wheel> opening = [.. recipe.Opening.Select(WheelOf)];
@@ -90,6 +104,27 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
             string starred = special == kept.Special ? "" : $", star {kept.Special} -> {special ?? "none"}";
             Mended.Add($"{recipe.Name} {number} {kept.Letters}: -{string.Join(',', removed)} +{string.Join(',', added)}{starred}");
         }
+    }
+
+    /// <summary>Whether mending leaves the level an answer of every length that it had.</summary>
+    private bool CanMend(Level kept) =>
+        kept.Answers
+            .Where(answer => !vocabulary.MayAsk(answer))
+            .All(refused => kept.Answers.Any(answer => answer.Length == refused.Length && vocabulary.MayAsk(answer))
+                || Substitute(kept, refused, []) is not null);
+
+    /// <summary>Wheels for the levels that must be made afresh, from those that no kept level uses.</summary>
+    private WheelSupply? RemakeSupply(List<int> remade)
+    {
+        if (remade.Count == 0)
+        {
+            return null;
+        }
+
+        var used = recipe.Kept.Select(level => AnagramIndex.Sorted(level.Letters)).ToHashSet();
+        List<LevelPlan> plans = [.. remade.Select(index => new LevelPlan(recipe.Kept[index].Letters.Length, 0))];
+        var remakes = recipe with { Name = recipe.Name + "/remade", Plans = plans, Opening = [], Kept = [] };
+        return new WheelSupply(wheels.Where(wheel => !used.Contains(wheel.Letters)), remakes, dice);
     }
 
     private string? Substitute(Level kept, string refused, List<string> chosen) =>

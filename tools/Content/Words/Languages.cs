@@ -113,7 +113,9 @@ internal static class Languages
         {
             Lexicon = Listed(Edict.Readings),
             Ranking = Edict.CommonReadings,
-            EverydayWords = 12000,
+            // Every reading that the dictionary marks as common: the word list, not the rank, keeps the answers to
+            // words that a child knows.
+            EverydayWords = 15000,
             ObscenityList = "ja",
             LargestWheel = 6,
         },
