@@ -15,7 +15,7 @@ internal sealed class AnswerPicker(Vocabulary vocabulary)
     private const double TooEarlyCost = 12;
 
     /// <summary>The levels at the start of a list that ask for a late word only for want of any other.</summary>
-    private const int BeginnerLevels = 200;
+    public const int BeginnerLevels = 200;
 
     /// <summary>After this many levels a repeated answer bothers a third as much.</summary>
     private const double MemoryInLevels = 6;

@@ -70,13 +70,17 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
         List<string> answers = [];
         foreach (string answer in kept.Answers)
         {
-            if (vocabulary.MayAsk(answer))
+            if (vocabulary.MayAsk(answer) && !TooEarly(answer))
             {
                 answers.Add(answer);
             }
             else if (Substitute(kept, answer, answers) is { } substitute)
             {
                 answers.Add(substitute);
+            }
+            else if (vocabulary.MayAsk(answer))
+            {
+                answers.Add(answer);
             }
         }
 
@@ -106,6 +110,9 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
         }
     }
 
+    /// <summary>Whether the word is a late one in a beginner's level, which asks for it only for want of another.</summary>
+    private bool TooEarly(string answer) => levels.Count < AnswerPicker.BeginnerLevels && vocabulary.IsLate(answer);
+
     /// <summary>Whether mending leaves the level an answer of every length that it had.</summary>
     private bool CanMend(Level kept) =>
         kept.Answers
@@ -130,6 +137,7 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
     private string? Substitute(Level kept, string refused, List<string> chosen) =>
         vocabulary.ValidWords(AnagramIndex.Sorted(kept.Letters))
             .Where(word => word.Length == refused.Length && vocabulary.IsEveryday(word) && vocabulary.MayAsk(word))
+            .Where(word => !TooEarly(word))
             .Except(kept.Answers)
             .Except(chosen)
             .OrderBy(word => vocabulary.Rarity(word) + picker.Annoyance(word))
@@ -205,9 +213,9 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
     }
 
     /// <summary>
-    /// One level of every three has one: any answer from the longer half, since each letter pays. It is never a late
-    /// word or one taken from English, since the star draws the eye to it; a level whose answers are all such goes
-    /// without.
+    /// One level of every three has one: any answer from the longer half, since each letter pays. It is always a common
+    /// word, never a late one or one taken from English, since the star draws the eye to it; a level whose answers are
+    /// all such goes without.
     /// </summary>
     private string? SpecialWord(List<string> answers)
     {
@@ -220,8 +228,7 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
             return null;
         }
 
-        List<string> friendly =
-            [.. InReadingOrder(answers).Where(answer => !vocabulary.IsLate(answer) && !vocabulary.IsLoan(answer))];
+        List<string> friendly = [.. InReadingOrder(answers).Where(vocabulary.MayStar)];
         return friendly.Count == 0 ? null : friendly[random.Next(friendly.Count / 2, friendly.Count)];
     }
 

@@ -13,6 +13,7 @@ internal sealed class Vocabulary
     private readonly ILexicon lexicon;
     private readonly AnagramIndex accepted;
     private readonly HashSet<string> blocked;
+    private readonly HashSet<string> bare;
     private readonly HashSet<string> late;
     private readonly HashSet<string> loans;
     private readonly HashSet<string> bonusOnly;
@@ -27,6 +28,7 @@ internal sealed class Vocabulary
         accepted = new AnagramIndex(list.Accepted);
         blocked = [.. Spell(SourceFiles.Obscenities(language.ObscenityList)).Except(list.Accepted), .. list.Offensive];
         blocked.UnionWith(list.Names);
+        bare = list.Bare;
         late = list.Late;
         loans = list.Loans;
         bonusOnly = list.BonusOnly;
@@ -35,7 +37,7 @@ internal sealed class Vocabulary
         List<string> ranked = [.. Spell(language.Ranking()).Distinct().Where(lexicon.Knows)];
         foreach (var (rank, word) in ranked.Take(language.EverydayWords).Index())
         {
-            if (!blocked.Contains(word) && !list.BonusOnly.Contains(word))
+            if (!IsBlocked(word) && !list.BonusOnly.Contains(word))
             {
                 rarities[word] = Math.Log(1 + rank / RankOffset) + (IsLate(word) ? LateWordRarity : 0);
                 Answers.Add(word);
@@ -60,27 +62,35 @@ internal sealed class Vocabulary
 
     /// <summary>Every word of the letters that a level should accept.</summary>
     public IEnumerable<string> ValidWords(string letters) =>
-        lexicon.SpelledBy(letters).Union(accepted.SpelledBy(letters)).Where(word => !blocked.Contains(word));
+        lexicon.SpelledBy(letters).Union(accepted.SpelledBy(letters)).Where(word => !IsBlocked(word));
 
     /// <summary>
     /// Whether a level that players may have reached may go on asking for the word: a valid word that the word list
     /// neither refuses nor keeps to the bonus words. It need not be among today's everyday words.
     /// </summary>
     public bool MayAsk(string word) =>
-        !blocked.Contains(word) && !bonusOnly.Contains(word) && (lexicon.Knows(word) || accepted.Knows(word));
+        !IsBlocked(word) && !bonusOnly.Contains(word) && (lexicon.Knows(word) || accepted.Knows(word));
 
     /// <summary>Whether the word is among today's everyday words, which new levels ask for.</summary>
     public bool IsEveryday(string word) => rarities.ContainsKey(word);
 
-    /// <summary>Whether the word may carry a level's stars: an answer that is neither late nor taken from English.</summary>
-    public bool MayStar(string word) => MayAsk(word) && !IsLate(word) && !IsLoan(word);
+    /// <summary>
+    /// Whether the word may carry a level's stars, which draw every eye to it: one of today's everyday words, neither
+    /// late nor taken from English.
+    /// </summary>
+    public bool MayStar(string word) => MayAsk(word) && IsEveryday(word) && !IsLate(word) && !IsLoan(word);
 
     public bool IsLate(string word) => late.Contains(word);
 
     /// <summary>Whether the word is one of English's, spelled as English spells it.</summary>
     public bool IsLoan(string word) => loans.Contains(word);
 
-    public bool IsBlocked(string word) => blocked.Contains(word);
+    /// <summary>
+    /// Whether the word is refused: offensive, a name or a fragment, or written without a vowel where the script
+    /// writes nearly every word with one, and not one of the few such words that the word list names.
+    /// </summary>
+    public bool IsBlocked(string word) =>
+        blocked.Contains(word) || (Language.Alphabet.WritesNoVowel(word) && !bare.Contains(word));
 
     private IEnumerable<string> Spell(IEnumerable<string> words) => words.Select(Language.Alphabet.Spell).OfType<string>();
 }

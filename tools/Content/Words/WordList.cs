@@ -20,6 +20,9 @@ internal sealed class WordList
     /// <summary>Accepted from a player, but never asked for.</summary>
     public HashSet<string> BonusOnly { get; } = [];
 
+    /// <summary>Words written without a vowel that a reader takes for words; the script refuses any other.</summary>
+    public HashSet<string> Bare { get; } = [];
+
     /// <summary>Valid although the dictionary lacks them or the published list of obscenities has them.</summary>
     public HashSet<string> Accepted { get; } = [];
 
@@ -38,6 +41,7 @@ internal sealed class WordList
             ["[late]"] = list.Late,
             ["[loan]"] = list.Loans,
             ["[accepted]"] = list.Accepted,
+            ["[bare]"] = list.Bare,
         };
 
         string path = Path.Combine(Folder, language.Code + ".txt");
