@@ -244,6 +244,27 @@ public class LevelListTests
         Assert.Empty(letters.Except(SpriteScriptableObject.keyNumberMap.Keys));
     }
 
+    /// <summary>
+    /// Nearly every Thai word shows its vowel, by a sign or by อ or ว between consonants; of those that do not, only the
+    /// few that the word list names are words (คน, รถ), and the rest are scraps of longer ones.
+    /// </summary>
+    [Fact]
+    public void NoThaiLevelAcceptsAScrapWrittenWithoutAVowel()
+    {
+        const string list = "Level/th_wordlevels";
+        var named = Section(list, "bare").ToHashSet();
+        var words = ShippedLists.Read(list).SelectMany(level => level.Words).Distinct();
+
+        Assert.DoesNotContain(words, word => ShowsNoVowel(word) && !named.Contains(word));
+
+        static bool ShowsNoVowel(string word) =>
+            !word.Any("ะัาำิีึืุูเแโใไ็ฤฦๅ".Contains)
+            && !word.Contains("รร")
+            && !word.Skip(1).Contains('อ')
+            && !Enumerable.Range(1, word.Length - 1)
+                .Any(at => word[at] == 'ว' && at + 1 < word.Length && word[at + 1] is >= 'ก' and <= 'ฮ');
+    }
+
     [Fact]
     public void NoJapaneseWordLeansOnAKanaThatIsNotThere()
     {
