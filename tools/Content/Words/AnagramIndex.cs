@@ -8,6 +8,8 @@ internal sealed class AnagramIndex(IEnumerable<string> words) : ILexicon
     /// <summary>The letters in alphabetical order, which anagrams share.</summary>
     public static string Sorted(string letters) => string.Concat(letters.Order());
 
+    public IEnumerable<string> Words => byLetters.SelectMany(words => words);
+
     public bool Knows(string word) => byLetters[Sorted(word)].Contains(word);
 
     public IEnumerable<string> SpelledBy(string letters)

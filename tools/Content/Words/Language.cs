@@ -22,6 +22,12 @@ internal sealed record Language(string Code, int Levels, Alphabet Alphabet)
 
     public int LargestWheel { get; init; } = Alphabet.MostKeys;
 
+    /// <summary>
+    /// The aspell dictionary that must vouch for a word the ranking never shows, where the lexicon's forms are made by
+    /// expanding affixes, which makes some that no speaker writes; null where the lexicon needs no second opinion.
+    /// </summary>
+    public string? SecondOpinion { get; init; }
+
     public bool HasDaily { get; init; }
 
     public int Crosswords { get; init; }

@@ -88,6 +88,7 @@ internal static class Languages
             Lexicon = Hunspell("hu_HU"),
             Ranking = () => Rankings.Spoken("hungarian"),
             EverydayWords = 6000,
+            SecondOpinion = "hu",
         },
         // R and L carry a syllable in Czech: KRK and VLK are words.
         new("cs", 995, Alphabet.Latin("ÁÉĚÍÓÚŮÝRL", "ČĎŇŘŠŤŽ"))
@@ -95,6 +96,7 @@ internal static class Languages
             Lexicon = Hunspell("cs_CZ"),
             Ranking = () => Rankings.Spoken("czech"),
             EverydayWords = 6000,
+            SecondOpinion = "cs",
         },
         new("no", 935, Alphabet.Latin("ÆØÅ"))
         {

@@ -35,6 +35,13 @@ internal sealed class Vocabulary
 
         // The everyday words are cut off before the word list strikes any, so striking one never lets an unread one in.
         List<string> ranked = [.. Spell(language.Ranking()).Distinct().Where(lexicon.Knows)];
+        if (language.SecondOpinion is { } second && lexicon is AnagramIndex index)
+        {
+            var seen = ranked.ToHashSet();
+            var unknown = Aspell.Unknown(second, index.Words.Where(word => !seen.Contains(word) && !list.Accepted.Contains(word)));
+            blocked.UnionWith(index.Words.Where(word => unknown.Contains(word.ToLowerInvariant())));
+        }
+
         foreach (var (rank, word) in ranked.Take(language.EverydayWords).Index())
         {
             if (!IsBlocked(word) && !list.BonusOnly.Contains(word))
