@@ -22,6 +22,53 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(0, Stage.Viewport.ToWorld(new Vector2(width, height) / 2).Length(), tolerance: 2);
     }
 
+    /// <summary>
+    /// A large picture is painted in bands on several threads; a blur and a gradient that cross the seams between them
+    /// must come out as they would on one canvas.
+    /// </summary>
+    [Fact]
+    public void A_large_picture_painted_in_bands_matches_one_painted_whole()
+    {
+        const string svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 90 200">
+              <defs>
+                <linearGradient id="g" x1="0" y1="0" x2="0" y2="1">
+                  <stop offset="0" stop-color="#f80"/><stop offset="1" stop-color="#08f"/>
+                </linearGradient>
+                <filter id="b"><feGaussianBlur stdDeviation="4"/></filter>
+              </defs>
+              <rect width="90" height="200" fill="url(#g)"/>
+              <circle cx="45" cy="100" r="30" fill="#fff" filter="url(#b)"/>
+              <path d="M5 5 L85 195" stroke="#000" stroke-width="1.3"/>
+            </svg>
+            """;
+        var sprite = Sprite.FromSvg("banded", svg);
+        var size = sprite.Size;
+        using var banded = sprite.Rasterize(size, 1080, 2400);
+        using var whole = SKSurface.Create(new SKImageInfo(1080, 2400));
+        whole.Canvas.Scale(1080 / size.X, 2400 / size.Y);
+        sprite.Paint(whole.Canvas, SKRect.Create(size.X, size.Y));
+        using var expected = whole.Snapshot();
+
+        using var bandedPixels = SKBitmap.FromImage(banded);
+        using var expectedPixels = SKBitmap.FromImage(expected);
+        // Rounding moves the edge of the thin line by a few shades here and there; the blur and the gradient show no seam.
+        var (worst, off, seen) = (0, 0, 0);
+        for (var y = 0; y < 2400; y++)
+        {
+            for (var x = 0; x < 1080; x += 7, seen++)
+            {
+                var (a, b) = (bandedPixels.GetPixel(x, y), expectedPixels.GetPixel(x, y));
+                var difference =
+                    Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                (worst, off) = (Math.Max(worst, difference), off + (difference > 2 ? 1 : 0));
+            }
+        }
+
+        Assert.InRange(worst, 0, 24);
+        Assert.InRange(off, 0, seen / 1000);
+    }
+
     [Fact]
     public void Alpha_groups_multiply_masks_cut_and_culled_layers_do_not_draw()
     {

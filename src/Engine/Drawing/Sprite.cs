@@ -14,6 +14,9 @@ public sealed class Sprite
     /// <summary>Plain white, for an image that is a rectangle of its colour.</summary>
     public static readonly Sprite Solid = Stretchable("solid", Vector2.One, (canvas, _) => canvas.DrawColor(SKColors.White));
 
+    /// <summary>A band of a picture painted on its own thread holds at least this many pixels.</summary>
+    private const int BandPixels = 1 << 18;
+
     private readonly Painter painter;
 
     private Sprite(string name, Vector2 size, Painter painter)
@@ -75,14 +78,40 @@ public sealed class Sprite
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>Pixels of the picture shown in a box of <paramref name="size"/> units.</summary>
+    /// <summary>
+    /// Pixels of the picture shown in a box of <paramref name="size"/> units. A large vector picture, such as a screen's
+    /// background at a phone's full size, is painted in bands side by side, each on a canvas over its own rows.
+    /// </summary>
     public SKImage Rasterize(Vector2 size, int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Clear();
-        surface.Canvas.Scale(width / size.X, height / size.Y);
-        Paint(surface.Canvas, SKRect.Create(size.X, size.Y));
-        return surface.Snapshot();
+        var info = new SKImageInfo(width, height);
+        var bands = Document is { IsSliced: false } ? Math.Min(Environment.ProcessorCount, width * height / BandPixels) : 1;
+        if (bands < 2)
+        {
+            using var surface = SKSurface.Create(info);
+            PaintRows(surface.Canvas, size, width, height, 0);
+            return surface.Snapshot();
+        }
+
+        using var bitmap = new SKBitmap(info);
+        var pixels = bitmap.GetPixels();
+        Parallel.For(0, bands, band =>
+        {
+            var (top, bottom) = (band * height / bands, (band + 1) * height / bands);
+            var rowBytes = bitmap.RowBytes;
+            using var rows = SKSurface.Create(info with { Height = bottom - top }, pixels + (top * rowBytes), rowBytes);
+            PaintRows(rows.Canvas, size, width, height, top);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private void PaintRows(SKCanvas canvas, Vector2 size, int width, int height, int top)
+    {
+        canvas.Clear();
+        canvas.Translate(0, -top);
+        canvas.Scale(width / size.X, height / size.Y);
+        Paint(canvas, SKRect.Create(size.X, size.Y));
     }
 
     public override string ToString() => Name;

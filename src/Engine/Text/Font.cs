@@ -30,14 +30,20 @@ public sealed class Font
 
     internal SKShaper.Result Shape(string text) => loaded.Value.Shaper.Shape(text, loaded.Value.Font);
 
-    /// <summary>A glyph's shape with its baseline at y = 0; null for a blank.</summary>
+    /// <summary>
+    /// A glyph's shape with its baseline at y = 0; null for a blank. Texts are painted side by side when a popup opens, so
+    /// the outlines are looked up and made under a lock.
+    /// </summary>
     internal SKPath? Outline(ushort glyph)
     {
-        if (!outlines.TryGetValue(glyph, out var outline))
+        lock (outlines)
         {
-            outlines[glyph] = outline = loaded.Value.Font.GetGlyphPath(glyph);
-        }
+            if (!outlines.TryGetValue(glyph, out var outline))
+            {
+                outlines[glyph] = outline = loaded.Value.Font.GetGlyphPath(glyph);
+            }
 
-        return outline;
+            return outline;
+        }
     }
 }

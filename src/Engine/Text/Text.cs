@@ -59,20 +59,22 @@ public sealed class Text : Graphic
         _ => null,
     };
 
+    internal override void Prefetch(Renderer renderer, in DrawState state)
+    {
+        if (IsNear(state))
+        {
+            var block = Shown;
+            renderer.Want(slot, block.Sprite, BoxOf(block, state.Rect), Color.White.WithAlpha(Alpha), state);
+        }
+    }
+
     internal override void Draw(Renderer renderer, in DrawState state)
     {
-        // Laying out is the costly part, so a row far down a list is left alone until it comes near.
-        var rect = state.Rect;
-        var reach = Rect.Around(rect.Center, rect.Size + new Vector2(2 * FontSize));
-        if (Value.Length == 0 || Alpha <= 0
-            || (rect.Size is { X: > 0, Y: > 0 } && !reach.Transformed(state.Matrix).Overlaps(state.Clip)))
+        if (IsNear(state))
         {
-            return;
+            var block = Shown;
+            renderer.DrawSprite(slot, block.Sprite, BoxOf(block, state.Rect), Color.White.WithAlpha(Alpha), state);
         }
-
-        var block = Shown;
-        var corner = rect.Min + (rect.Size - block.Size) * Style.Alignment - new Vector2(block.Margin);
-        renderer.DrawSprite(slot, block.Sprite, new Rect(corner, block.Sprite.Size), Color.White.WithAlpha(Alpha), state);
     }
 
     internal override void AddToFingerprint(ref HashCode print)
@@ -83,6 +85,21 @@ public sealed class Text : Graphic
     }
 
     protected override void OnDestroyed() => slot.Release();
+
+    /// <summary>
+    /// Whether it shows at all and lies near enough to the visible part. Laying out is the costly part, so a row far down
+    /// a list is left alone until it comes near.
+    /// </summary>
+    private bool IsNear(in DrawState state)
+    {
+        var rect = state.Rect;
+        var reach = Rect.Around(rect.Center, rect.Size + new Vector2(2 * FontSize));
+        return Value.Length > 0 && Alpha > 0
+            && !(rect.Size is { X: > 0, Y: > 0 } && !reach.Transformed(state.Matrix).Overlaps(state.Clip));
+    }
+
+    private Rect BoxOf(TextBlock block, Rect rect) =>
+        new(rect.Min + (rect.Size - block.Size) * Style.Alignment - new Vector2(block.Margin), block.Sprite.Size);
 
     // While its group allows it the full size, it is shown as it would fit alone, so the two share one layout.
     private TextBlock Shown => ShownStyle is var style && ReferenceEquals(style, Style)
