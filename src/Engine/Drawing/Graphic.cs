@@ -20,6 +20,16 @@ public abstract class Graphic : Component
     /// <summary>Adds all that <see cref="Draw"/> reads, but for the colour and the state, which the renderer adds.</summary>
     internal abstract void AddToFingerprint(ref HashCode print);
 
+    /// <summary>
+    /// Adds the boxes in the object's own coordinates that drawing it can touch, so that a frame redrawing only what
+    /// changed knows where. False when it may draw anywhere.
+    /// </summary>
+    internal virtual bool AddExtents(in DrawState state, List<Rect> boxes)
+    {
+        boxes.Add(state.Rect);
+        return true;
+    }
+
     /// <summary>Tells the renderer which pixels the next draw will want, so that it can make them together beforehand.</summary>
     internal virtual void Prefetch(Renderer renderer, in DrawState state)
     {

@@ -36,6 +36,17 @@ public sealed class Image : Graphic
         }
     }
 
+    internal override bool AddExtents(in DrawState state, List<Rect> boxes)
+    {
+        boxes.Add(state.Rect);
+        if ((Override ?? Sprite) is { } sprite)
+        {
+            boxes.Add(BoxOf(sprite, state.Rect));
+        }
+
+        return true;
+    }
+
     internal override void Draw(Renderer renderer, in DrawState state)
     {
         if ((Override ?? Sprite) is not { } sprite || !(FillAmount > 0))

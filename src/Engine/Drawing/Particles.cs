@@ -39,6 +39,19 @@ public sealed class Particles(ParticleStyle style) : Graphic
     /// <summary>Freezes the particles where they are.</summary>
     public void Pause() => paused = true;
 
+    /// <summary>Around each particle alive now; anywhere for those that stay behind in the world as the emitter moves.</summary>
+    internal override bool AddExtents(in DrawState state, List<Rect> boxes)
+    {
+        // Turned any way and grown to its end, a particle reaches no further than its largest diagonal.
+        var reach = new Vector2(2 * style.Size.Max * Math.Max(1, style.EndScale));
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            boxes.Add(Rect.Around(particle.Position, reach));
+        }
+
+        return !style.StaysBehind;
+    }
+
     internal override void Draw(Renderer renderer, in DrawState state)
     {
         if (particles.Count == 0)

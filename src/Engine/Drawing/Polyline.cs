@@ -26,6 +26,8 @@ public sealed class Polyline(params Stroke[] strokes) : Graphic
         DropPath();
     }
 
+    internal override bool AddExtents(in DrawState state, List<Rect> boxes) => false;
+
     internal override void Draw(Renderer renderer, in DrawState state)
     {
         if (points.Count < 2)

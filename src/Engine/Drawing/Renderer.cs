@@ -64,6 +64,9 @@ public sealed partial class Renderer
 
     internal static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
+    private static Rect ToRect(SKRectI rect) =>
+        Rect.Between(new Vector2(rect.Left, rect.Top), new Vector2(rect.Right, rect.Bottom));
+
     /// <param name="keepsLastFrame">The canvas still holds the last frame that was drawn on it, which may be drawn over.</param>
     /// <returns>The surface pixels that the frame changed: the canvas, or the whole surface when the bars changed too.</returns>
     internal Rect Draw(Stage stage, SKCanvas canvas, bool keepsLastFrame)
@@ -80,10 +83,25 @@ public sealed partial class Renderer
         var barsKept = keepsLastFrame && viewport == lastViewport;
         lastViewport = viewport;
 
+        // Over the last frame, only the pixels where something changed are drawn again, unless an object that may draw
+        // anywhere changed, or something spills beyond the canvas.
+        var damaged = TakeDamage(viewport);
+        var partly = barsKept && damaged is not null && spills.Count == 0 && !spilledLastFrame;
+        var area = partly ? ToRect(damaged!.Bounds) : viewport.Pixels;
         surround.Begin(viewport.Pixels, viewport.SurfaceSize, Frame);
         var depth = canvas.Save();
-        canvas.ClipRect(ToSkia(viewport.Pixels));
+        if (partly)
+        {
+            canvas.ClipRegion(damaged!);
+        }
+        else
+        {
+            canvas.ClipRect(ToSkia(area));
+        }
+
         canvas.Clear(stage.Backdrop);
+        // The objects still see the whole canvas as their clip, as the scenery beside it asks; the canvas's own clip
+        // leaves out what lies outside the area cheaply.
         Walk(stage.Root, new DrawState(viewport.WorldToSurface, default, viewport.Pixels, Color.White, false, 0), drawing: true);
         canvas.RestoreToCount(depth);
         // What spilled over last time lies on the bars, which must be painted again to take it away.
@@ -94,7 +112,7 @@ public sealed partial class Renderer
 
         var screenBytes = (long)(viewport.Pixels.Size.X * viewport.Pixels.Size.Y) * 4;
         Cache.Trim(Math.Max(LeastCacheBytes, screenBytes * CacheSizeInScreens), Frame);
-        return barsChanged ? new Rect(default, viewport.SurfaceSize) : viewport.Pixels;
+        return barsChanged ? new Rect(default, viewport.SurfaceSize) : area;
     }
 
     /// <summary>Lets a graphic whose picture in <paramref name="box"/> covers the canvas cover the window beside it.</summary>

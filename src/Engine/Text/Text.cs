@@ -59,6 +59,12 @@ public sealed class Text : Graphic
         _ => null,
     };
 
+    internal override bool AddExtents(in DrawState state, List<Rect> boxes)
+    {
+        boxes.Add(IsNear(state) ? BoxOf(Shown, state.Rect) : state.Rect);
+        return true;
+    }
+
     internal override void Prefetch(Renderer renderer, in DrawState state)
     {
         if (IsNear(state))
