@@ -22,12 +22,11 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
         var remakes = RemakeSupply(remade);
         foreach (var (index, kept) in recipe.Kept.Index())
         {
-            if (remakes is not null && remade.Contains(index))
+            if (remakes is not null && remade.IndexOf(index) is var place and >= 0)
             {
-                var size = remakes.Plans[remade.IndexOf(index)].WheelSize;
-                AddLevel(remakes, new LevelPlan(size, recipe.Plans[index].MostAnswers));
-                var level = levels[^1];
-                Mended.Add($"{recipe.Name} {index + 1} {kept.Letters}: made afresh as {level.Letters}, {string.Join(',', level.Answers)}");
+                AddLevel(remakes, new LevelPlan(remakes.Plans[place].WheelSize, recipe.Plans[index].MostAnswers));
+                var (letters, answers) = (levels[^1].Letters, string.Join(',', levels[^1].Answers));
+                Mended.Add($"{recipe.Name} {index + 1} {kept.Letters}: made afresh as {letters}, {answers}");
             }
             else
             {
@@ -63,7 +62,7 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
     /// <summary>
     /// A level that players may have reached keeps its wheel and its answers, but for an answer that the sources or the
     /// word list no longer let a level ask for: that one gives way to the commonest other word of its length, or goes
-    /// when there is none. A crossword whose answers change is laid out again.
+    /// where another answer has its length. A crossword whose answers change is laid out again.
     /// </summary>
     private void AddKept(Level kept)
     {
@@ -106,7 +105,8 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
         if (removed.Count > 0 || special != kept.Special)
         {
             string starred = special == kept.Special ? "" : $", star {kept.Special} -> {special ?? "none"}";
-            Mended.Add($"{recipe.Name} {number} {kept.Letters}: -{string.Join(',', removed)} +{string.Join(',', added)}{starred}");
+            var (gone, come) = (string.Join(',', removed), string.Join(',', added));
+            Mended.Add($"{recipe.Name} {number} {kept.Letters}: -{gone} +{come}{starred}");
         }
     }
 

@@ -38,7 +38,8 @@ internal sealed class Vocabulary
         if (language.SecondOpinion is { } second && lexicon is AnagramIndex index)
         {
             var seen = ranked.ToHashSet();
-            var unknown = Aspell.Unknown(second, index.Words.Where(word => !seen.Contains(word) && !list.Accepted.Contains(word)));
+            var unvouched = index.Words.Where(word => !seen.Contains(word) && !list.Accepted.Contains(word));
+            var unknown = Aspell.Unknown(second, unvouched);
             blocked.UnionWith(index.Words.Where(word => unknown.Contains(word.ToLowerInvariant())));
         }
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Marrowleaf.Content.Words.Sources;
 
-/// <summary>A second spelling dictionary, asked through the aspell program, for words that one source alone vouches for.</summary>
+/// <summary>A second spelling dictionary, asked through the aspell program, about words that one source alone holds.</summary>
 internal static class Aspell
 {
     /// <summary>The words, in lower case, that the dictionary of the language does not know.</summary>
