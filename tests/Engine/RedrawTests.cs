@@ -8,7 +8,8 @@ public sealed class RedrawTests : StageTest
 {
     public RedrawTests() => Game.Fonts.Register();
 
-    public static TheoryData<string> Changes => ["move", "recolour", "retext", "hide", "remove", "add", "fade parent", "mask"];
+    public static TheoryData<string> Changes =>
+        ["move", "recolour", "retext", "hide", "remove", "add", "fade parent", "mask", "particles"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -41,6 +42,11 @@ public sealed class RedrawTests : StageTest
             case "add": Root.Holding(new Node().Sized(50).At(Anchor.Center, 200, 400).With(new Image(Sprite.Solid))); break;
             case "fade parent": group.Alpha = 0.5f; break;
             case "mask": group.MaskRadius = 40; group.Size = new Vector2(150); break;
+            case "particles":
+                var sparks = new Particles(new ParticleStyle(Sprite.Solid) { Burst = 12, Rate = 20, Duration = 0.05f });
+                Root.Holding(new Node().Sized(10).At(Anchor.Center, -150, -300).With(sparks));
+                sparks.Play();
+                break;
         }
 
         var drawn = new List<Rect>();
