@@ -84,9 +84,9 @@ public sealed partial class Renderer
         lastViewport = viewport;
 
         // Over the last frame, only the pixels where something changed are drawn again, unless an object that may draw
-        // anywhere changed, or something spills beyond the canvas.
+        // anywhere changed, or something spilled beyond the canvas last time.
         var damaged = TakeDamage(viewport);
-        var partly = barsKept && damaged is not null && spills.Count == 0 && !spilledLastFrame;
+        var partly = barsKept && damaged is not null && !spilledLastFrame;
         var area = partly ? ToRect(damaged!.Bounds) : viewport.Pixels;
         surround.Begin(viewport.Pixels, viewport.SurfaceSize, Frame);
         var depth = canvas.Save();

@@ -94,11 +94,10 @@ public sealed class Sprite
         }
 
         using var bitmap = new SKBitmap(info);
-        var pixels = bitmap.GetPixels();
+        var (pixels, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
         Parallel.For(0, bands, band =>
         {
             var (top, bottom) = (band * height / bands, (band + 1) * height / bands);
-            var rowBytes = bitmap.RowBytes;
             using var rows = SKSurface.Create(info with { Height = bottom - top }, pixels + (top * rowBytes), rowBytes);
             PaintRows(rows.Canvas, size, width, height, top);
         });
