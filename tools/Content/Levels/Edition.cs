@@ -81,8 +81,8 @@ internal sealed class Edition
         string file = $"{folder}/{language.Code}";
         var kept = LevelFiles.ReadGrids($"{file}_levels", $"{file}_bonus_word", starred ? $"{file}_special_word" : null);
         var levels = Make(recipe with { IsCrossword = true, PlayedElsewhere = wellKnown, Kept = [.. kept] });
-        LevelFiles.WriteGrids($"{folder}/{language.Code}_levels", levels);
-        LevelFiles.WriteBonus($"{folder}/{language.Code}_bonus_word", levels);
+        LevelFiles.WriteGrids($"{file}_levels", levels);
+        LevelFiles.WriteBonus($"{file}_bonus_word", levels);
         return levels;
     }
 

@@ -65,13 +65,12 @@ internal static class LevelFiles
     public static IEnumerable<Level> ReadEnglish(string answersFile, string bonusFile, string specialFile)
     {
         var bonus = ReadKeyed(bonusFile);
-        var special = ReadKeyed(specialFile);
+        var specials = ReadKeyed(specialFile);
         foreach (var (letters, answers) in ReadPairs(answersFile))
         {
-            yield return new Level(letters, Split(answers), special.GetValueOrDefault(letters), BonusOf(letters), Grid: null);
+            var special = specials.GetValueOrDefault(letters);
+            yield return new Level(letters, Split(answers), special, WordsOf(bonus, letters), Grid: null);
         }
-
-        List<string> BonusOf(string letters) => bonus.TryGetValue(letters, out string? words) ? Split(words) : [];
     }
 
     /// <summary>Reads back a list of crosswords with their bonus and special words; none when there is no file.</summary>
@@ -100,10 +99,13 @@ internal static class LevelFiles
 
             string letters = item.GetProperty("words").GetString()!;
             List<string> answers = [.. grid.Words.Select(placed => placed.Word)];
-            List<string> bonusWords = bonus.TryGetValue(letters, out string? words) ? Split(words) : [];
-            yield return new Level(letters, answers, special.GetValueOrDefault(letters), bonusWords, grid);
+            yield return new Level(letters, answers, special.GetValueOrDefault(letters), WordsOf(bonus, letters), grid);
         }
     }
+
+    /// <summary>The words that a file of "letters-words" lines gives a level; none when it has no line for it.</summary>
+    private static List<string> WordsOf(Dictionary<string, string> keyed, string letters) =>
+        keyed.TryGetValue(letters, out string? words) ? Split(words) : [];
 
     private static Dictionary<string, string> ReadKeyed(string resource) =>
         ReadPairs(resource).ToDictionary(pair => pair.Letters, pair => pair.Words);

@@ -69,7 +69,8 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
         List<string> answers = [];
         foreach (string answer in kept.Answers)
         {
-            if (vocabulary.MayAsk(answer) && !TooEarly(answer))
+            var mayAsk = vocabulary.MayAsk(answer);
+            if (mayAsk && !TooEarly(answer))
             {
                 answers.Add(answer);
             }
@@ -77,7 +78,7 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
             {
                 answers.Add(substitute);
             }
-            else if (vocabulary.MayAsk(answer))
+            else if (mayAsk)
             {
                 answers.Add(answer);
             }
@@ -136,8 +137,7 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
 
     private string? Substitute(Level kept, string refused, List<string> chosen) =>
         vocabulary.ValidWords(AnagramIndex.Sorted(kept.Letters))
-            .Where(word => word.Length == refused.Length && vocabulary.IsEveryday(word) && vocabulary.MayAsk(word))
-            .Where(word => !TooEarly(word))
+            .Where(word => word.Length == refused.Length && vocabulary.IsEveryday(word) && !TooEarly(word))
             .Except(kept.Answers)
             .Except(chosen)
             .OrderBy(word => vocabulary.Rarity(word) + picker.Annoyance(word))
@@ -149,7 +149,7 @@ internal sealed class ListMaker(Vocabulary vocabulary, List<Wheel> wheels, ListR
         answers.Where(vocabulary.MayStar)
             .OrderBy(answer => Math.Abs(answer.Length - old.Length))
             .ThenByDescending(answer => answer.Length)
-            .ThenBy(answer => vocabulary.IsEveryday(answer) ? vocabulary.Rarity(answer) : double.MaxValue)
+            .ThenBy(vocabulary.Rarity)
             .FirstOrDefault();
 
     private Wheel WheelOf(string word) =>

@@ -38,14 +38,14 @@ internal sealed class Vocabulary
         if (language.SecondOpinion is { } second && lexicon is AnagramIndex index)
         {
             var seen = ranked.ToHashSet();
-            var unvouched = index.Words.Where(word => !seen.Contains(word) && !list.Accepted.Contains(word));
+            List<string> unvouched = [.. index.Words.Where(word => !seen.Contains(word) && !list.Accepted.Contains(word))];
             var unknown = Aspell.Unknown(second, unvouched);
-            blocked.UnionWith(index.Words.Where(word => unknown.Contains(word.ToLowerInvariant())));
+            blocked.UnionWith(unvouched.Where(word => unknown.Contains(word.ToLowerInvariant())));
         }
 
         foreach (var (rank, word) in ranked.Take(language.EverydayWords).Index())
         {
-            if (!IsBlocked(word) && !list.BonusOnly.Contains(word))
+            if (!IsBlocked(word) && !bonusOnly.Contains(word))
             {
                 rarities[word] = Math.Log(1 + rank / RankOffset) + (IsLate(word) ? LateWordRarity : 0);
                 Answers.Add(word);
@@ -79,14 +79,14 @@ internal sealed class Vocabulary
     public bool MayAsk(string word) =>
         !IsBlocked(word) && !bonusOnly.Contains(word) && (lexicon.Knows(word) || accepted.Knows(word));
 
-    /// <summary>Whether the word is among today's everyday words, which new levels ask for.</summary>
+    /// <summary>Whether the word is among today's everyday words, which new levels ask for; nothing refuses those.</summary>
     public bool IsEveryday(string word) => rarities.ContainsKey(word);
 
     /// <summary>
     /// Whether the word may carry a level's stars, which draw every eye to it: one of today's everyday words, neither
     /// late nor taken from English.
     /// </summary>
-    public bool MayStar(string word) => MayAsk(word) && IsEveryday(word) && !IsLate(word) && !IsLoan(word);
+    public bool MayStar(string word) => IsEveryday(word) && !IsLate(word) && !IsLoan(word);
 
     public bool IsLate(string word) => late.Contains(word);
 
